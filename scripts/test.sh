@@ -1,0 +1,13 @@
+#!/usr/bin/env bash
+# Runs every test: the headless engine and game tests, then the window tests under a
+# virtual display. Ends non-zero when any test fails.
+set -euo pipefail
+cd "$(dirname "$0")/.."
+bash scripts/install-deps.sh
+dotnet restore RoomEscape.slnx
+dotnet build RoomEscape.slnx -c Release --no-restore
+status=0
+dotnet test tests/Engine.Tests -c Release --no-build || status=1
+dotnet test tests/Game.Tests -c Release --no-build || status=1
+xvfb-run -a -s "-screen 0 1080x1920x24" dotnet test tests/Window.Tests -c Release --no-build || status=1
+exit $status

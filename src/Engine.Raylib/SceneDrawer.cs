@@ -1,0 +1,53 @@
+using System.Numerics;
+using RoomEscape.Engine.Core;
+using RoomEscape.Engine.Rendering;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+using EColor = RoomEscape.Engine.Rendering.Color;
+
+namespace RoomEscape.Engine.Raylib;
+
+/// <summary>Draws the runtime's draw list through the main camera.</summary>
+public sealed class SceneDrawer
+{
+    private readonly Font _font;
+
+    public SceneDrawer(Font font) => _font = font;
+
+    public void Draw(Runtime runtime)
+    {
+        var cam = runtime.MainCamera;
+        ClearBackground(ToRaylib(cam?.Background ?? EColor.Black));
+        if (cam == null) return;
+        int w = runtime.ScreenWidth, h = runtime.ScreenHeight;
+        float ppu = cam.PixelsPerUnit(h);
+        foreach (var item in DrawList.Build(runtime))
+        {
+            Vector2 at = cam.WorldToScreen(item.Center, w, h);
+            // Our angles turn counter-clockwise on screen; raylib's turn clockwise.
+            float rotation = -item.Rotation;
+            if (item.Picture?.Handle is Texture2D tex)
+            {
+                Vector2 size = item.Size * ppu;
+                DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, tex.Height),
+                    new Rectangle(at.X, at.Y, size.X, size.Y), size / 2, rotation, ToRaylib(item.Color));
+            }
+            else if (item.Text != null)
+            {
+                float px = item.FontSize * ppu;
+                float spacing = px / 20f;
+                Vector2 measured = MeasureTextEx(_font, item.Text, px, spacing);
+                float originX = item.Align switch
+                {
+                    TextAlign.Left => 0,
+                    TextAlign.Right => measured.X,
+                    _ => measured.X / 2,
+                };
+                DrawTextPro(_font, item.Text, at, new Vector2(originX, measured.Y / 2), rotation, px, spacing, ToRaylib(item.Color));
+            }
+        }
+    }
+
+    private static Raylib_cs.Color ToRaylib(EColor c) =>
+        new((byte)(c.R * 255), (byte)(c.G * 255), (byte)(c.B * 255), (byte)(c.A * 255));
+}

@@ -1,0 +1,18 @@
+using System.Reflection;
+using RoomEscape.Engine.Audio;
+using RoomEscape.Engine.Pictures;
+using RoomEscape.Engine.Storage;
+
+namespace RoomEscape.Engine.Core;
+
+public sealed class RuntimeOptions
+{
+    public required string ContentRoot { get; init; }
+    public required Log Log { get; init; }
+    public required KeyValueStore Store { get; init; }
+    public IPictureBackend PictureBackend { get; init; } = new HeadlessPictureBackend();
+    public IAudioBackend AudioBackend { get; init; } = new HeadlessAudioBackend();
+    public IReadOnlyList<Assembly> ComponentAssemblies { get; init; } = Array.Empty<Assembly>();
+    public int ScreenWidth { get; init; } = 1080;
+    public int ScreenHeight { get; init; } = 1920;
+}

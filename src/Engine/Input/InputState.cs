@@ -1,0 +1,40 @@
+using System.Numerics;
+
+namespace RoomEscape.Engine.Input;
+
+/// <summary>Pointer and keys of the current frame, fed by the window (or a test) before each step.</summary>
+public sealed class InputState
+{
+    private readonly HashSet<string> _keysDown = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _keysPressed = new(StringComparer.Ordinal);
+    private bool _wasDown;
+
+    /// <summary>Screen pixels, origin top-left.</summary>
+    public Vector2 PointerPosition { get; private set; }
+    public bool PointerDown { get; private set; }
+    public bool PointerPressedThisFrame { get; private set; }
+
+    public void SetPointer(Vector2 position, bool down)
+    {
+        PointerPosition = position;
+        PointerPressedThisFrame = down && !_wasDown;
+        PointerDown = down;
+    }
+
+    public void SetKey(string key, bool down)
+    {
+        if (down && !_keysDown.Contains(key)) _keysPressed.Add(key);
+        if (down) _keysDown.Add(key); else _keysDown.Remove(key);
+    }
+
+    public bool GetKey(string key) => _keysDown.Contains(key);
+
+    public bool GetKeyDown(string key) => _keysPressed.Contains(key);
+
+    internal void EndFrame()
+    {
+        _wasDown = PointerDown;
+        PointerPressedThisFrame = false;
+        _keysPressed.Clear();
+    }
+}

@@ -1,0 +1,31 @@
+using System.Numerics;
+using RoomEscape.Engine.Core;
+
+namespace RoomEscape.Engine.Physics;
+
+/// <summary>The point cast behind every tap.</summary>
+public static class Physics2D
+{
+    /// <summary>The front-most enabled collider containing the point: the one with the
+    /// smallest depth; among equal depths the one later in the tree, which is drawn last.</summary>
+    public static Collider? OverlapPoint(Runtime runtime, Vector2 world)
+    {
+        Collider? best = null;
+        float bestZ = float.MaxValue;
+        foreach (var go in runtime.AllObjects())
+        {
+            if (!go.ActiveInHierarchy) continue;
+            foreach (var c in go.GetComponents<Collider>())
+            {
+                if (!c.Enabled || !c.ContainsPoint(world)) continue;
+                float z = go.WorldPosition.Z;
+                if (z <= bestZ)
+                {
+                    best = c;
+                    bestZ = z;
+                }
+            }
+        }
+        return best;
+    }
+}

@@ -1,0 +1,3 @@
+namespace RoomEscape.Engine.Rendering;
+
+public enum TextAlign { Left, Center, Right }

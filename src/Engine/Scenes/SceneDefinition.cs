@@ -1,0 +1,18 @@
+using System.Text.Json.Nodes;
+
+namespace RoomEscape.Engine.Scenes;
+
+/// <summary>A parsed scene file: its root objects and its named templates.</summary>
+public sealed class SceneDefinition
+{
+    internal SceneDefinition(string name, string file)
+    {
+        Name = name;
+        File = file;
+    }
+
+    public string Name { get; }
+    public string File { get; }
+    internal List<JsonObject> Objects { get; } = new();
+    public Dictionary<string, Template> Templates { get; } = new(StringComparer.Ordinal);
+}

@@ -1,0 +1,8 @@
+namespace RoomEscape.Game.Display;
+
+public enum BaseType
+{
+    Both = 0,
+    Width = 1,
+    Height = 2,
+}

@@ -1,0 +1,3 @@
+namespace RoomEscape.Game.Save;
+
+public sealed class PuzzleValueSave : PuzzleSave { }

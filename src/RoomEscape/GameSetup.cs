@@ -1,0 +1,48 @@
+using RoomEscape.Engine.Audio;
+using RoomEscape.Engine.Core;
+using RoomEscape.Engine.Pictures;
+using RoomEscape.Engine.Storage;
+
+namespace RoomEscape;
+
+/// <summary>Builds a runtime for the shipped game, with or without a window. The tests use it too.</summary>
+public static class GameSetup
+{
+    public const string StoreFileName = "progress.json";
+
+    public static string ContentRoot => Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>Where progress is kept: the "dataDir" setting (or ROOMESCAPE_DATADIR), else the
+    /// player's local data folder.</summary>
+    public static string DataDir(Settings settings)
+    {
+        string configured = settings.Get("dataDir", "");
+        if (configured.Length > 0) return configured;
+        return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "RoomEscape");
+    }
+
+    public static Runtime CreateRuntime(Log log, KeyValueStore store, IPictureBackend? pictures = null, IAudioBackend? audio = null,
+        int width = 1080, int height = 1920, string? contentRoot = null)
+    {
+        return new Runtime(new RuntimeOptions
+        {
+            ContentRoot = contentRoot ?? ContentRoot,
+            Log = log,
+            Store = store,
+            PictureBackend = pictures ?? new HeadlessPictureBackend(),
+            AudioBackend = audio ?? new HeadlessAudioBackend(),
+            ComponentAssemblies = new[] { typeof(Game.Rooms.Main).Assembly },
+            ScreenWidth = width,
+            ScreenHeight = height,
+        });
+    }
+
+    /// <summary>Every text the scenes may show, so the window's font holds their characters.</summary>
+    public static IEnumerable<string> SceneTexts(string contentRoot)
+    {
+        string folder = Path.Combine(contentRoot, "scenes");
+        if (!Directory.Exists(folder)) yield break;
+        foreach (var file in Directory.GetFiles(folder, "*.json"))
+            yield return File.ReadAllText(file);
+    }
+}
