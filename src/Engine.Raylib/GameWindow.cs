@@ -51,6 +51,7 @@ public sealed class GameWindow : IDisposable
     {
         runtime.SetScreenSize(Width, Height);
         if (readMouse) runtime.Input.SetPointer(GetMousePosition(), IsMouseButtonDown(MouseButton.Left));
+        FeedKeys(runtime);
         bool focused = IsWindowFocused();
         if (focused != _wasFocused)
         {
@@ -61,24 +62,49 @@ public sealed class GameWindow : IDisposable
         DrawFrame(runtime);
     }
 
+    private readonly HashSet<KeyboardKey> _keysDown = new();
+
+    private void FeedKeys(Runtime runtime)
+    {
+        for (int k = GetKeyPressed(); k != 0; k = GetKeyPressed())
+        {
+            var key = (KeyboardKey)k;
+            _keysDown.Add(key);
+            runtime.Input.SetKey(key.ToString(), true);
+        }
+        foreach (var key in _keysDown.Where(k => IsKeyUp(k)).ToArray())
+        {
+            _keysDown.Remove(key);
+            runtime.Input.SetKey(key.ToString(), false);
+        }
+    }
+
     public void DrawFrame(Runtime runtime)
     {
         BeginDrawing();
         _drawer?.Draw(runtime);
+        if (_captureFile != null)
+        {
+            // Flush the batched draws, then read the frame before it is swapped away.
+            Rlgl.DrawRenderBatchActive();
+            Image image = LoadImageFromScreen();
+            ExportImage(image, _captureFile);
+            UnloadImage(image);
+            _captureFile = null;
+        }
         EndDrawing();
     }
+
+    private string? _captureFile;
+
+    /// <summary>Saves the next drawn frame as a PNG.</summary>
+    public void CaptureNextFrame(string file) => _captureFile = file;
+
+    public Vector2 WindowPosition => GetWindowPosition();
 
     public Vector2 PointerPosition => GetMousePosition();
 
     public void SetTargetFps(int fps) => SetTargetFPS(fps);
-
-    /// <summary>Saves what is on screen as a PNG.</summary>
-    public void Capture(string file)
-    {
-        Image image = LoadImageFromScreen();
-        ExportImage(image, file);
-        UnloadImage(image);
-    }
 
     public void Dispose()
     {

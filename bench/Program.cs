@@ -1,0 +1,3 @@
+using BenchmarkDotNet.Running;
+
+BenchmarkSwitcher.FromAssembly(typeof(RoomEscape.Bench.ScreenChangeBench).Assembly).Run(args);

@@ -1,0 +1,45 @@
+using BenchmarkDotNet.Attributes;
+using RoomEscape.Engine.Core;
+using RoomEscape.Engine.Storage;
+using RoomEscape.Game.Rooms;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace RoomEscape.Bench;
+
+/// <summary>Showing a new screen (release the old picture, load the new one) against decoding the same PNG alone.</summary>
+[MemoryDiagnoser]
+public class ScreenChangeBench
+{
+    private Runtime _runtime = null!;
+    private Home _wall = null!;
+    private string _file = "";
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        SetTraceLogLevel(TraceLogLevel.None);
+        var log = new Log();
+        _runtime = GameSetup.CreateRuntime(log, KeyValueStore.InMemory(log), new DecodingPictureBackend());
+        _runtime.LoadSceneNow("Boot");
+        for (int i = 0; i < 5; i++) _runtime.Step(1f / 60);
+        _wall = _runtime.Find("/HomeManager2D/Home2")!.GetComponent<Home>()!;
+        _file = Path.Combine(GameSetup.ContentRoot, "art", "HomeManager", "HomeAndElements", "Home2.png");
+    }
+
+    [Benchmark(Baseline = true)]
+    public int DecodePng()
+    {
+        Image image = LoadImage(_file);
+        int w = image.Width;
+        UnloadImage(image);
+        return w;
+    }
+
+    [Benchmark]
+    public int ShowScreen()
+    {
+        _wall.Change();
+        return _runtime.Pictures.LoadedCount;
+    }
+}

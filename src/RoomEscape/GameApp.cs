@@ -1,0 +1,74 @@
+using RoomEscape.Engine.Core;
+using RoomEscape.Engine.Raylib;
+using RoomEscape.Engine.Storage;
+
+namespace RoomEscape;
+
+/// <summary>The game in its window: opens the window, the sound device and the store,
+/// and boots the first scene. The program and the window tests both start it here.</summary>
+public sealed class GameApp : IDisposable
+{
+    private int _fps = -1;
+
+    private GameApp(Log log, KeyValueStore store, GameWindow window, Runtime runtime, bool defaultFont, bool soundDevice)
+    {
+        Log = log;
+        Store = store;
+        Window = window;
+        Runtime = runtime;
+        FontIsDefault = defaultFont;
+        SoundDevice = soundDevice;
+    }
+
+    public Log Log { get; }
+    public KeyValueStore Store { get; }
+    public GameWindow Window { get; }
+    public Runtime Runtime { get; }
+    public bool FontIsDefault { get; }
+    public bool SoundDevice { get; }
+
+    /// <summary>Null when the boot scene can't be loaded (the log says why).</summary>
+    public static GameApp? Start(Log log, Settings settings)
+    {
+        string dataDir = GameSetup.DataDir(settings);
+        Directory.CreateDirectory(dataDir);
+        if (log.FilePath == null)
+        {
+            string logFile = Path.Combine(dataDir, "game.log");
+            // Keep one older log beside the current one rather than growing forever.
+            if (File.Exists(logFile) && new FileInfo(logFile).Length > 1_000_000) File.Move(logFile, logFile + ".1", overwrite: true);
+            log.FilePath = logFile;
+        }
+        var store = KeyValueStore.Open(Path.Combine(dataDir, GameSetup.StoreFileName), log);
+
+        var window = new GameWindow();
+        // The world picture is 1280 x 1920; a window of that shape shows it edge to edge.
+        window.Open("Classroom Escape", 1280f / 1920f);
+        var audio = new RaylibAudioBackend();
+        if (!audio.DeviceAvailable) log.Info("no sound device found: the game plays silently");
+        window.UseFont(GameSetup.SceneTexts(GameSetup.ContentRoot), log, out bool defaultFont);
+
+        var runtime = GameSetup.CreateRuntime(log, store, new RaylibPictureBackend(), audio, window.Width, window.Height);
+        var app = new GameApp(log, store, window, runtime, defaultFont, audio.DeviceAvailable);
+        if (!runtime.LoadSceneNow(settings.Get("boot", "Boot")))
+        {
+            app.Dispose();
+            return null;
+        }
+        return app;
+    }
+
+    public bool ShouldClose => Window.ShouldClose || Runtime.QuitRequested;
+
+    public void RunFrame(bool readMouse = true)
+    {
+        if (_fps != Runtime.TargetFrameRate) Window.SetTargetFps(_fps = Runtime.TargetFrameRate);
+        Window.RunFrame(Runtime, readMouse);
+    }
+
+    public void Dispose()
+    {
+        Store.Flush();
+        Window.Dispose();
+    }
+}

@@ -1,0 +1,52 @@
+using RoomEscape.Engine.Core;
+using RoomEscape.Engine.Storage;
+using RoomEscape.Game.Screens;
+
+namespace RoomEscape.Game.Tests;
+
+public class ShippedContentTests
+{
+    public static TheoryData<string> SceneNames()
+    {
+        var data = new TheoryData<string>();
+        foreach (var f in Directory.GetFiles(Path.Combine(GameSetup.ContentRoot, "scenes"), "*.json"))
+            data.Add(Path.GetFileNameWithoutExtension(f));
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(SceneNames))]
+    public void Every_shipped_scene_loads_without_a_problem(string scene)
+    {
+        var log = new Log();
+        var runtime = GameSetup.CreateRuntime(log, KeyValueStore.InMemory(log));
+        Assert.True(runtime.LoadSceneNow(scene), string.Join("\n", log.Lines));
+        Assert.DoesNotContain(log.Lines, l => l.StartsWith("[ERROR]"));
+    }
+
+    [Fact]
+    public void Every_wall_close_up_and_item_picture_of_the_table_has_its_file()
+    {
+        var log = new Log();
+        var runtime = GameSetup.CreateRuntime(log, KeyValueStore.InMemory(log));
+        var table = ResourcesFilePath.filePathDic;
+        var needed = table.Where(r => r.Value.StartsWith("HomeManager\\HomeAndElements/") || r.Value.StartsWith("Items")).ToList();
+        Assert.Equal(33 + 20 + 2, needed.Count);
+        Assert.All(needed, r => Assert.True(runtime.Pictures.Exists(r.Value), $"{r.Key} -> {r.Value}"));
+        Assert.Equal(117, table.Count);
+        Assert.Equal("HomeManager\\Items\\ExportC/brush0", table["brush0"]);
+        Assert.Equal("arrow", table["arrow"]);
+        Assert.False(table.ContainsKey("key"));
+    }
+
+    [Fact]
+    public void Every_screen_of_the_room_is_named_in_the_picture_table()
+    {
+        using var game = GameHarness.StartClassRoom();
+        var screens = game.Object("HomeManager2D").SelfAndDescendants()
+            .Where(o => o.GetComponent<Rooms.Home>() != null || o.GetComponent<Rooms.Element>() != null)
+            .Select(o => o.Name).ToList();
+        Assert.Equal(33, screens.Count);
+        Assert.All(screens, s => Assert.True(ResourcesFilePath.filePathDic.ContainsKey(s), s));
+    }
+}

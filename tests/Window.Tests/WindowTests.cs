@@ -1,0 +1,127 @@
+using System.Diagnostics;
+using System.Numerics;
+using RoomEscape.Engine.Core;
+using RoomEscape.Engine.Physics;
+using RoomEscape.Engine.Rendering;
+using RoomEscape.Game.Screens;
+
+namespace RoomEscape.Window.Tests;
+
+public class WindowTests
+{
+    private static string ShotFolder()
+    {
+        string dir = Environment.GetEnvironmentVariable("ROOMESCAPE_SHOTS") ?? Path.Combine(Path.GetTempPath(), "roomescape-shots");
+        Directory.CreateDirectory(dir);
+        return dir;
+    }
+
+    /// <summary>Plays the opening of the game in the real window: real mouse clicks sent to
+    /// the X server (xdotool) become taps on the arrows, a close-up and the menu.</summary>
+    [WindowFact]
+    public void The_window_shows_the_room_and_mouse_clicks_play_it()
+    {
+        string dataDir = Path.Combine(Path.GetTempPath(), "window-test-" + Guid.NewGuid().ToString("N"));
+        var log = new Log();
+        var settings = new Settings();
+        settings.Set("dataDir", dataDir);
+        using var app = GameApp.Start(log, settings)!;
+        Assert.NotNull(app);
+        Assert.False(app.FontIsDefault);
+        if (!app.SoundDevice) Assert.Single(log.Lines, l => l.Contains("no sound device"));
+
+        // Portrait, the world's shape, inside the screen.
+        Assert.True(app.Window.Height > app.Window.Width);
+        Assert.Equal(1280f / 1920f, (float)app.Window.Width / app.Window.Height, 2);
+
+        for (int i = 0; i < 30 && app.Runtime.ActiveSceneName != "ClassRoom"; i++) app.RunFrame();
+        for (int i = 0; i < 5; i++) app.RunFrame();
+        var screenGraph = app.Runtime.Find("ScreenGraph")!.GetComponent<ScreenGraph>()!;
+        Assert.Equal("Home1", screenGraph.GetNowObject()!.Name);
+
+        string first = Path.Combine(ShotFolder(), "home1.png");
+        File.Delete(first);
+        app.Window.CaptureNextFrame(first);
+        app.RunFrame();
+        Assert.True(File.Exists(first), "no frame was captured");
+        AssertShowsPicture(first, Path.Combine(GameSetup.ContentRoot, "art", "HomeManager", "HomeAndElements", "Home1.png"));
+
+        Click(app, "arrow");
+        Assert.True(RunUntil(app, () => screenGraph.GetNowObject()!.Name == "Home2"), "a click on the arrow did not turn the wall");
+        Click(app, "/HomeManager2D/Home2/Element2_1");
+        Assert.True(RunUntil(app, () => screenGraph.GetNowObject()!.Name == "Element2_1"), "a click on the board did not open it");
+        app.Window.CaptureNextFrame(Path.Combine(ShotFolder(), "element2_1.png"));
+        app.RunFrame();
+        Click(app, "backArrow");
+        Assert.True(RunUntil(app, () => screenGraph.GetNowObject()!.Name == "Home2"));
+
+        Click(app, "/Canvas/MenuTab");
+        Assert.True(RunUntil(app, () => app.Runtime.Find("/Canvas/Tab") != null), "the menu did not open");
+        for (int i = 0; i < 3; i++) app.RunFrame();
+        app.Window.CaptureNextFrame(Path.Combine(ShotFolder(), "menu.png"));
+        app.RunFrame();
+        Click(app, "/Canvas/Tab/BGMText");
+        var label = app.Runtime.Find("/Canvas/Tab/BGMText")!.GetComponent<TextLabel>()!;
+        Assert.True(RunUntil(app, () => label.Text == "BGM:OFF"), "the music switch did not flip");
+        Click(app, "/Canvas/Tab/BackTab");
+        Assert.True(RunUntil(app, () => app.Runtime.Find("/Canvas/Tab") == null), "the menu did not close");
+        Assert.DoesNotContain(log.Lines, l => l.StartsWith("[ERROR]"));
+    }
+
+    /// <summary>The frame shows the wall's picture edge to edge: sampled points of the frame
+    /// match the same points of the picture (the menu button and arrows cover a few).</summary>
+    private static void AssertShowsPicture(string frameFile, string pictureFile)
+    {
+        Raylib_cs.Image frame = Raylib_cs.Raylib.LoadImage(frameFile);
+        Raylib_cs.Image picture = Raylib_cs.Raylib.LoadImage(pictureFile);
+        try
+        {
+            int matches = 0, samples = 0;
+            for (float fx = 0.1f; fx < 0.95f; fx += 0.1f)
+                for (float fy = 0.15f; fy < 0.85f; fy += 0.1f)
+                {
+                    samples++;
+                    var a = Raylib_cs.Raylib.GetImageColor(frame, (int)(fx * frame.Width), (int)(fy * frame.Height));
+                    var b = Raylib_cs.Raylib.GetImageColor(picture, (int)(fx * picture.Width), (int)(fy * picture.Height));
+                    if (Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) < 60) matches++;
+                }
+            Assert.True(matches > samples * 0.8, $"only {matches} of {samples} sampled points match the wall's picture");
+        }
+        finally
+        {
+            Raylib_cs.Raylib.UnloadImage(frame);
+            Raylib_cs.Raylib.UnloadImage(picture);
+        }
+    }
+
+    private static void Click(GameApp app, string objectPath)
+    {
+        var go = app.Runtime.Find(objectPath)!;
+        var box = go.GetComponent<BoxCollider>()!;
+        var cam = app.Runtime.MainCamera!;
+        Vector2 inWindow = cam.WorldToScreen(go.TransformPoint(box.Offset), app.Runtime.ScreenWidth, app.Runtime.ScreenHeight);
+        Vector2 at = app.Window.WindowPosition + inWindow;
+        Xdotool($"mousemove {(int)at.X} {(int)at.Y}");
+        for (int i = 0; i < 3; i++) app.RunFrame();
+        Xdotool("mousedown 1");
+        for (int i = 0; i < 3; i++) app.RunFrame();
+        Xdotool("mouseup 1");
+    }
+
+    private static bool RunUntil(GameApp app, Func<bool> done)
+    {
+        for (int i = 0; i < 120; i++)
+        {
+            if (done()) return true;
+            app.RunFrame();
+        }
+        return done();
+    }
+
+    private static void Xdotool(string args)
+    {
+        using var p = Process.Start(new ProcessStartInfo("xdotool", args) { UseShellExecute = false })!;
+        p.WaitForExit();
+        Assert.Equal(0, p.ExitCode);
+    }
+}

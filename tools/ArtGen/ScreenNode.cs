@@ -1,0 +1,19 @@
+using SkiaSharp;
+
+namespace ArtGen;
+
+/// <summary>One picture the player can be looking at: a wall or a close-up.</summary>
+internal sealed class ScreenNode
+{
+    public required string Name { get; init; }
+    public required string Title { get; init; }
+    public required string Kind { get; init; }
+
+    /// <summary>Where this screen is entered from, in pixels on the parent's picture. Null for walls.</summary>
+    public SKRect? Hotspot { get; init; }
+
+    public ScreenNode? Parent { get; init; }
+    public List<ScreenNode> Children { get; } = new();
+
+    public bool TitleHas(string word) => Title.Contains(word, StringComparison.OrdinalIgnoreCase);
+}
