@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json;
 using RoomEscape.Engine.Core;
 
@@ -24,6 +23,9 @@ public sealed class KeyValueStore
 
     public int FlushCount { get; private set; }
 
+    /// <summary>Set when an unreadable file could not be moved aside: it is never overwritten.</summary>
+    public bool WritesBlocked { get; private set; }
+
     public static KeyValueStore InMemory(Log log) => new(null, log);
 
     public static KeyValueStore Open(string file, Log log)
@@ -48,16 +50,20 @@ public sealed class KeyValueStore
     public void Flush()
     {
         FlushCount++;
-        if (FilePath == null) return;
+        if (FilePath == null || WritesBlocked) return;
         try
         {
             string? dir = Path.GetDirectoryName(FilePath);
             if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
             string temp = FilePath + ".tmp";
-            byte[] bytes = JsonSerializer.SerializeToUtf8Bytes(new SortedDictionary<string, int>(_values, StringComparer.Ordinal), new JsonSerializerOptions { WriteIndented = true });
-            using (var fs = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            using (var fs = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, 16384))
             {
-                fs.Write(bytes);
+                using (var json = new Utf8JsonWriter(fs, new JsonWriterOptions { Indented = true }))
+                {
+                    json.WriteStartObject();
+                    foreach (var key in _values.Keys.Order(StringComparer.Ordinal)) json.WriteNumber(key, _values[key]);
+                    json.WriteEndObject();
+                }
                 fs.Flush(flushToDisk: true);
             }
             File.Move(temp, FilePath, overwrite: true);
@@ -100,7 +106,8 @@ public sealed class KeyValueStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log.Error($"saved progress {FilePath} could not be read ({problem}) nor moved aside ({e.Message}); starting fresh in memory");
+            WritesBlocked = true;
+            _log.Error($"saved progress {FilePath} could not be read ({problem}) nor moved aside ({e.Message}); starting fresh, and this run's progress will not be saved");
         }
     }
 }
