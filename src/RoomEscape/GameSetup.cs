@@ -22,7 +22,7 @@ public static class GameSetup
     }
 
     public static Runtime CreateRuntime(Log log, KeyValueStore store, IPictureBackend? pictures = null, IAudioBackend? audio = null,
-        int width = 1080, int height = 1920, string? contentRoot = null)
+        int width = 1080, int height = 1920, string? contentRoot = null, string language = "en")
     {
         return new Runtime(new RuntimeOptions
         {
@@ -34,7 +34,15 @@ public static class GameSetup
             ComponentAssemblies = new[] { typeof(Game.Rooms.Main).Assembly },
             ScreenWidth = width,
             ScreenHeight = height,
+            SystemLanguage = language,
         });
+    }
+
+    /// <summary>The "language" setting (two letters, e.g. "ja"), else the system's own.</summary>
+    public static string Language(Settings settings)
+    {
+        string configured = settings.Get("language", "");
+        return configured.Length > 0 ? configured : System.Globalization.CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
     }
 
     /// <summary>Every text the scenes may show, so the window's font holds their characters.</summary>

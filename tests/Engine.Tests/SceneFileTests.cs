@@ -91,4 +91,22 @@ public class SceneFileTests
         Assert.Contains(w.Log.Lines, l => l.Contains("Nope.json: scene file not found"));
         Assert.Contains(w.Log.Lines, l => l.Contains("not a plain name"));
     }
+
+    [Fact]
+    public void Scene_events_call_their_listeners_and_bad_listeners_are_refused()
+    {
+        Journal.Lines.Value = new();
+        using var w = new TestWorld().Scene("E", """
+        { "objects": [ { "name": "Src", "components": [ { "type": "Trigger", "fired": [ { "object": "/Dst", "component": "Journal", "method": "Poke" } ] } ] },
+                       { "name": "Dst", "components": [ { "type": "Journal", "label": "d" } ] } ] }
+        """).Scene("Bad", """
+        { "objects": [ { "name": "Src", "components": [ { "type": "Trigger", "fired": [ { "object": "/Src", "component": "Journal", "method": "Poke" }, { "object": "/Src", "component": "Trigger", "method": "Nope" } ] } ] } ] }
+        """);
+        w.Load("E");
+        w.Runtime.Find("Src")!.GetComponent<Trigger>()!.fired.Invoke();
+        Assert.Contains("d.Poke", Journal.Lines.Value);
+        Assert.False(w.Runtime.LoadSceneNow("Bad"));
+        Assert.Contains(w.Log.Lines, l => l.Contains("component Trigger: field \"fired\"[0]: object \"/Src\" has no Journal"));
+        Assert.Contains(w.Log.Lines, l => l.Contains("component Trigger: field \"fired\"[1]: Trigger has no public method Nope()"));
+    }
 }

@@ -28,6 +28,14 @@ public sealed class Journal : Component
     protected override void Start() => Note("Start");
     protected override void Update() => Note("Update");
     protected override void OnDestroy() => Note("OnDestroy");
+
+    public void Poke() => Note("Poke");
+}
+
+/// <summary>Carries an event set in the scene.</summary>
+public sealed class Trigger : Component
+{
+    public SceneEvent fired = new();
 }
 
 /// <summary>Runs a routine with timed and frame-counted waits.</summary>

@@ -12,15 +12,19 @@ namespace RoomEscape.Game.Tests;
 public sealed class GameHarness : IDisposable
 {
     private readonly string _dataDir;
+    private readonly bool _ownsData;
 
-    private GameHarness(int width, int height, string? dataDir)
+    private GameHarness(int width, int height, string? dataDir, string? contentRoot)
     {
+        _ownsData = dataDir == null;
         _dataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "roomescape-test-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(_dataDir);
         Log = new Log();
         Store = KeyValueStore.Open(StoreFile, Log);
-        Runtime = GameSetup.CreateRuntime(Log, Store, width: width, height: height);
+        Runtime = GameSetup.CreateRuntime(Log, Store, width: width, height: height, contentRoot: contentRoot);
     }
+
+    public string DataDir => _dataDir;
 
     public Log Log { get; }
     public KeyValueStore Store { get; }
@@ -28,9 +32,11 @@ public sealed class GameHarness : IDisposable
     public string StoreFile => Path.Combine(_dataDir, GameSetup.StoreFileName);
 
     /// <summary>Boots like the program does and runs frames until the classroom is up.</summary>
-    public static GameHarness StartClassRoom(int width = 1080, int height = 1920)
+    /// <summary>With <paramref name="dataDir"/> the game uses (and keeps) that folder's saved
+    /// progress, as a restarted program would.</summary>
+    public static GameHarness StartClassRoom(int width = 1080, int height = 1920, string? dataDir = null, string? contentRoot = null)
     {
-        var h = new GameHarness(width, height, null);
+        var h = new GameHarness(width, height, dataDir, contentRoot);
         Assert.True(h.Runtime.LoadSceneNow("Boot"), string.Join("\n", h.Log.Lines));
         for (int i = 0; i < 10 && h.Runtime.ActiveSceneName != "ClassRoom"; i++) h.Frame();
         Assert.Equal("ClassRoom", h.Runtime.ActiveSceneName);
@@ -50,7 +56,9 @@ public sealed class GameHarness : IDisposable
 
     public string Current => ScreenGraph.GetNowObject()?.Name ?? "";
 
-    public GameObject Object(string path) => Runtime.Find(path) ?? throw new InvalidOperationException($"no active object {path}");
+    public GameObject Object(string path) => Runtime.Find(path)
+        ?? Runtime.AllObjects().FirstOrDefault(o => o.Path == path || o.Name == path)
+        ?? throw new InvalidOperationException($"no object {path}");
 
     /// <summary>A press and release at a screen pixel.</summary>
     public void TapScreen(Vector2 screen)
@@ -87,8 +95,34 @@ public sealed class GameHarness : IDisposable
         return list;
     }
 
+    public Items.ItemManager ItemManager => Runtime.Find("ItemManager")!.GetComponent<Items.ItemManager>()!;
+    public ItemBar.ItemSlot ItemSlot => Runtime.Find("ItemSlot")!.GetComponent<ItemBar.ItemSlot>()!;
+    public Gimmicks.GimmickManager GimmickManager => Runtime.Find("GimmickManager")!.GetComponent<Gimmicks.GimmickManager>()!;
+
+    /// <summary>Goes to a screen the way a player does: arrows round the walls, then taps on
+    /// each close-up's hotspot down the tree.</summary>
+    public void GoTo(string screen)
+    {
+        var target = Runtime.AllObjects().First(o => o.Name == screen && o.ActiveInHierarchy);
+        var chain = new List<GameObject>();
+        for (var o = target; o.Parent != null && o.Name != "HomeManager2D"; o = o.Parent) chain.Insert(0, o);
+        // Back up to the wall.
+        for (int i = 0; i < 6 && !Current.StartsWith("Home"); i++) Tap("arrow");
+        for (int i = 0; i < 3 && Current != chain[0].Name; i++) Tap("arrow");
+        Assert.Equal(chain[0].Name, Current);
+        foreach (var step in chain.Skip(1))
+        {
+            Tap(step.Path);
+            Assert.Equal(step.Name, Current);
+        }
+    }
+
+    /// <summary>Waits out fades and other timed steps.</summary>
+    public void Seconds(float seconds) => Frames((int)Math.Ceiling(seconds * 60) + 1);
+
     public void Dispose()
     {
+        if (!_ownsData) return;
         try { Directory.Delete(_dataDir, true); } catch (IOException) { }
     }
 }

@@ -49,4 +49,30 @@ public class ShippedContentTests
         Assert.Equal(33, screens.Count);
         Assert.All(screens, s => Assert.True(ResourcesFilePath.filePathDic.ContainsKey(s), s));
     }
+
+    /// <summary>Every item and gimmick object sits on the screen the art was drawn for, and
+    /// its tap area covers what its overlay shows.</summary>
+    [Fact]
+    public void Items_and_gimmicks_lie_where_their_overlays_are_drawn()
+    {
+        using var game = GameHarness.StartClassRoom();
+        var overlays = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Path.Combine(GameSetup.ContentRoot, "art", "ClassRoom.overlays.json")))!.AsObject();
+        var things = game.Object("HomeManager2D").SelfAndDescendants().Where(o => o.Tag is "Item" or "Gimmick").ToList();
+        Assert.Equal(overlays.Count, things.Count);
+        foreach (var thing in things)
+        {
+            var entry = overlays[thing.Name]!.AsObject();
+            Assert.Equal((string)entry["screen"]!, thing.Parent!.Name);
+            Assert.True(game.Runtime.Pictures.Exists(ResourcesFilePath.filePathDic[thing.Name]), thing.Name);
+            var rect = entry["rect"]!.AsArray().Select(v => (float)v!).ToArray();
+            var box = thing.GetComponent<Engine.Physics.BoxCollider>();
+            if (thing.Tag == "Item" || entry["useItem"] != null)
+            {
+                Assert.NotNull(box);
+                Assert.Equal(new System.Numerics.Vector2(rect[0], rect[1]), box!.Offset);
+                Assert.Equal(new System.Numerics.Vector2(rect[2], rect[3]), box.Size);
+            }
+            else Assert.Null(box);                       // a look only: it must not swallow taps on the hotspots under it
+        }
+    }
 }

@@ -65,7 +65,62 @@ public class WindowTests
         Assert.True(RunUntil(app, () => label.Text == "BGM:OFF"), "the music switch did not flip");
         Click(app, "/Canvas/Tab/BackTab");
         Assert.True(RunUntil(app, () => app.Runtime.Find("/Canvas/Tab") == null), "the menu did not close");
+
+        // Pick up the chalk case from the bottom shelf; it lands in the bar.
+        Click(app, "arrow");
+        Assert.True(RunUntil(app, () => screenGraph.GetNowObject()!.Name == "Home3"));
+        Click(app, "backArrow");
+        Assert.True(RunUntil(app, () => screenGraph.GetNowObject()!.Name == "Home2"));
+        Click(app, "/HomeManager2D/Home2/Element2_2");
+        Assert.True(RunUntil(app, () => screenGraph.GetNowObject()!.Name == "Element2_2"));
+        Click(app, "/HomeManager2D/Home2/Element2_2/Element2_2_3");
+        Assert.True(RunUntil(app, () => screenGraph.GetNowObject()!.Name == "Element2_2_3"));
+        Click(app, "/HomeManager2D/Home2/Element2_2/Element2_2_3/ChorkCase0");
+        Assert.True(RunUntil(app, () => app.Runtime.Find("/Canvas/Batu") != null), "picking up did not open the enlarged view");
+        for (int i = 0; i < 3; i++) app.RunFrame();
+        app.Window.CaptureNextFrame(Path.Combine(ShotFolder(), "enlarged.png"));
+        app.RunFrame();
+        Click(app, "/Canvas/Batu");
+        Assert.True(RunUntil(app, () => app.Runtime.Find("/Canvas/Batu") == null), "the enlarged view did not close");
+        for (int i = 0; i < 3; i++) app.RunFrame();
+        string bar = Path.Combine(ShotFolder(), "item-in-bar.png");
+        File.Delete(bar);
+        app.Window.CaptureNextFrame(bar);
+        app.RunFrame();
+        var icon = app.Runtime.Find("/Canvas/ChorkCase")!;
+        AssertShowsIcon(app, bar, icon, Path.Combine(GameSetup.ContentRoot, "art", "Items", "ChorkCase.png"));
         Assert.DoesNotContain(log.Lines, l => l.StartsWith("[ERROR]"));
+    }
+
+    /// <summary>The bar picture is drawn at its icon's place: its opaque points show in the frame.</summary>
+    private static void AssertShowsIcon(GameApp app, string frameFile, GameObject icon, string pictureFile)
+    {
+        var cam = app.Runtime.MainCamera!;
+        var renderer = icon.GetComponent<SpriteRenderer>()!;
+        Vector2 half = renderer.LocalSize * icon.WorldScale / 2;
+        Raylib_cs.Image frame = Raylib_cs.Raylib.LoadImage(frameFile);
+        Raylib_cs.Image picture = Raylib_cs.Raylib.LoadImage(pictureFile);
+        try
+        {
+            int matches = 0, samples = 0;
+            for (float fx = 0.2f; fx < 0.85f; fx += 0.1f)
+                for (float fy = 0.2f; fy < 0.85f; fy += 0.1f)
+                {
+                    var b = Raylib_cs.Raylib.GetImageColor(picture, (int)(fx * picture.Width), (int)(fy * picture.Height));
+                    if (b.A < 250) continue;
+                    var world = new Vector2(icon.WorldPosition.X - half.X + fx * 2 * half.X, icon.WorldPosition.Y + half.Y - fy * 2 * half.Y);
+                    var at = cam.WorldToScreen(world, app.Runtime.ScreenWidth, app.Runtime.ScreenHeight);
+                    var a = Raylib_cs.Raylib.GetImageColor(frame, (int)at.X, (int)at.Y);
+                    samples++;
+                    if (Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) < 90) matches++;
+                }
+            Assert.True(samples > 5 && matches > samples * 0.6, $"only {matches} of {samples} points of the icon match its picture");
+        }
+        finally
+        {
+            Raylib_cs.Raylib.UnloadImage(frame);
+            Raylib_cs.Raylib.UnloadImage(picture);
+        }
     }
 
     /// <summary>The frame shows the wall's picture edge to edge: sampled points of the frame

@@ -24,7 +24,8 @@ public sealed class GameObject
     public IReadOnlyList<GameObject> Children => _children;
     public IReadOnlyList<Component> Components => _components;
     public bool IsDestroyed { get; internal set; }
-    internal bool DestroyPending { get; set; }
+    /// <summary>Destroy was asked for; the object goes at the end of the frame.</summary>
+    public bool DestroyPending { get; internal set; }
     internal bool KeptAlive { get; set; }
 
     public Vector3 LocalPosition { get; set; }
@@ -93,14 +94,26 @@ public sealed class GameObject
 
     internal void SetActiveQuiet(bool active) => _activeSelf = active;
 
-    public void SetParent(GameObject? parent)
+    /// <summary>Moves the object under another parent (or to the roots). With
+    /// <paramref name="worldPositionStays"/> it keeps its place in the world, otherwise its local placement.</summary>
+    public void SetParent(GameObject? parent, bool worldPositionStays = false)
     {
         if (parent == Parent) return;
+        Vector3 world = WorldPosition;
+        float worldRotation = WorldRotation;
+        Vector2 worldScale = WorldScale;
         if (Parent != null) Parent._children.Remove(this);
         else Runtime.RemoveRoot(this);
         Parent = parent;
         if (parent != null) parent._children.Add(this);
         else Runtime.AddRoot(this);
+        if (worldPositionStays)
+        {
+            WorldPosition = world;
+            LocalRotation = worldRotation - (parent?.WorldRotation ?? 0);
+            Vector2 ps = parent?.WorldScale ?? Vector2.One;
+            LocalScale = new Vector2(ps.X == 0 ? 0 : worldScale.X / ps.X, ps.Y == 0 ? 0 : worldScale.Y / ps.Y);
+        }
     }
 
     internal void AttachChild(GameObject child)

@@ -32,7 +32,12 @@ public sealed class Runtime
         Scenes = new SceneLibrary(Path.Combine(ContentRoot, "scenes"), Catalog);
         ScreenWidth = options.ScreenWidth;
         ScreenHeight = options.ScreenHeight;
+        Tweens = new Tweens.TweenRunner(Log);
+        SystemLanguage = options.SystemLanguage;
     }
+
+    /// <summary>Two-letter language of the player's system, e.g. "ja" or "en".</summary>
+    public string SystemLanguage { get; set; }
 
     public Log Log { get; }
     public string ContentRoot { get; }
@@ -40,6 +45,7 @@ public sealed class Runtime
     public AudioService Audio { get; }
     public KeyValueStore Store { get; }
     public InputState Input { get; } = new();
+    public Tweens.TweenRunner Tweens { get; }
     public ComponentCatalog Catalog { get; }
     public SceneLibrary Scenes { get; }
 
@@ -232,6 +238,7 @@ public sealed class Runtime
             if (!c.Started || !c.IsActiveAndEnabled || c.GameObject.IsDestroyed) continue;
             try { c.Update(); } catch (Exception e) { Report(c, e); }
         }
+        Tweens.Advance(deltaSeconds);
         RunCoroutines();
         foreach (var go in _destroyQueue.ToArray())
             if (!go.IsDestroyed) DestroyNow(go);

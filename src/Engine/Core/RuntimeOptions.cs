@@ -15,4 +15,5 @@ public sealed class RuntimeOptions
     public IReadOnlyList<Assembly> ComponentAssemblies { get; init; } = Array.Empty<Assembly>();
     public int ScreenWidth { get; init; } = 1080;
     public int ScreenHeight { get; init; } = 1920;
+    public string SystemLanguage { get; init; } = "en";
 }

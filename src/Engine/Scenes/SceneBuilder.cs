@@ -229,6 +229,32 @@ internal sealed class SceneBuilder
                 }));
                 return;
             }
+            if (target == typeof(SceneEvent))
+            {
+                if (node is not JsonArray calls) { Bad("a list of {\"object\", \"component\", \"method\"}"); return; }
+                var ev = new SceneEvent();
+                assign(ev);
+                for (int i = 0; i < calls.Count; i++)
+                {
+                    string at = $"{where}[{i}]";
+                    if (calls[i] is not JsonObject call || !TryText(call["object"], out var objPath) || !TryText(call["component"], out var compName) || !TryText(call["method"], out var methodName))
+                    {
+                        _problems.Add($"{at}: expected {{\"object\": \"/Path\", \"component\": \"Type\", \"method\": \"Name\"}}");
+                        continue;
+                    }
+                    _pending.Add((at, roots =>
+                    {
+                        var go = Resolve(objPath, roots);
+                        var comp = go?.Components.FirstOrDefault(c => c.GetType().Name == compName);
+                        var method = comp?.GetType().GetMethod(methodName, BindingFlags.Instance | BindingFlags.Public, Type.EmptyTypes);
+                        if (go == null) _problems.Add($"{at}: no object at \"{objPath}\"");
+                        else if (comp == null) _problems.Add($"{at}: object \"{objPath}\" has no {compName}");
+                        else if (method == null) _problems.Add($"{at}: {compName} has no public method {methodName}()");
+                        else ev.Listeners.Add(new SceneEvent.Listener(comp, method));
+                    }));
+                }
+                return;
+            }
             if (target.IsGenericType && target.GetGenericTypeDefinition() == typeof(List<>))
             {
                 if (node is not JsonArray arr) { Bad("a list"); return; }

@@ -5,7 +5,7 @@ public sealed class Home : ViewScreen
 {
     // A wall gathers its tree as soon as it is enabled, so its close-ups know their
     // services before anything starts; the room controller gathers again at set-up.
-    protected override void OnEnable() => MyInit(FindScreenGraph(this));
+    protected override void OnEnable() => MyInitFromScene();
 
     /// <summary>Shows this wall; every tap area two levels below it goes off.</summary>
     public void Change() => Show(Grandchildren(GameObject), taggedOnly: false);

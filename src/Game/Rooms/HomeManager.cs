@@ -1,4 +1,6 @@
 using RoomEscape.Engine.Core;
+using RoomEscape.Game.Gimmicks;
+using RoomEscape.Game.Items;
 using RoomEscape.Game.Screens;
 
 namespace RoomEscape.Game.Rooms;
@@ -7,19 +9,23 @@ namespace RoomEscape.Game.Rooms;
 public sealed class HomeManager : Component
 {
     public ScreenGraph? screenGraph;
+    public ItemManager? itemManager;
+    public GimmickManager? gimmickManager;
     public List<Home> homes = new();
     public int homeCount;
 
     public void MyInit()
     {
         screenGraph = Find("ScreenGraph")?.GetComponent<ScreenGraph>();
+        itemManager = Find("ItemManager")?.GetComponent<ItemManager>();
+        gimmickManager = Find("GimmickManager")?.GetComponent<GimmickManager>();
         homes.Clear();
         foreach (var child in GameObject.Children)
         {
             var home = child.GetComponent<Home>();
             if (home == null) continue;
             homes.Add(home);
-            home.MyInit(screenGraph);
+            home.MyInit(screenGraph, itemManager, gimmickManager);
         }
         homeCount = 0;
         if (homes.Count > 0) homes[0].Change();

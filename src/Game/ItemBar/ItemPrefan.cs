@@ -1,0 +1,6 @@
+using RoomEscape.Engine.Core;
+
+namespace RoomEscape.Game.ItemBar;
+
+/// <summary>A marker without behaviour.</summary>
+public sealed class ItemPrefan : Component { }
