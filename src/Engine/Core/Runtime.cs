@@ -20,6 +20,7 @@ public sealed class Runtime
     private readonly List<GameObject> _destroyQueue = new();
     private readonly List<Coroutine> _coroutines = new();
     private string? _pendingScene;
+    private readonly System.Collections.Concurrent.ConcurrentQueue<Action> _handOver = new();
 
     public Runtime(RuntimeOptions options)
     {
@@ -220,8 +221,16 @@ public sealed class Runtime
 
     // ---- frame loop ----
 
+    /// <summary>Hands work from any thread to the frame loop: it runs at the start of the next frame step.</summary>
+    public void Post(Action action) => _handOver.Enqueue(action);
+
     public void Step(float deltaSeconds)
     {
+        while (_handOver.TryDequeue(out var action))
+        {
+            try { action(); }
+            catch (Exception e) { Log.Error($"handed-over work failed: {e.GetType().Name}: {e.Message}"); }
+        }
         if (_pendingScene != null) LoadSceneNow(_pendingScene);
         DeltaTime = deltaSeconds;
         Time += deltaSeconds;

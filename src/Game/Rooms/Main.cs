@@ -1,6 +1,7 @@
 using RoomEscape.Engine.Core;
 using RoomEscape.Game.Gimmicks;
 using RoomEscape.Game.Items;
+using RoomEscape.Game.Puzzles;
 using RoomEscape.Game.Save;
 using RoomEscape.Game.Screens;
 using RoomEscape.Game.Sound;
@@ -18,6 +19,7 @@ public sealed class Main : Component
     public GimmickManager? gimmickManager;
     public HomeManager? homeManager;
     public SoundManager? soundManager;
+    public PuzzleValueManager? puzzleValueManager;
 
     protected override void Start()
     {
@@ -31,6 +33,8 @@ public sealed class Main : Component
         itemManager?.MyInit();
         gimmickManager?.MyInit();
         homeManager?.MyInit();
+        puzzleValueManager = Find("PuzzleValueManager")?.GetComponent<PuzzleValueManager>();
+        puzzleValueManager?.MyInit();
         foreach (var item in HeldBack) itemManager?.Enable(item, false);
         itemManager?.SaveDataSync();
     }
