@@ -9,5 +9,6 @@ dotnet build RoomEscape.slnx -c Release --no-restore
 status=0
 dotnet test tests/Engine.Tests -c Release --no-build || status=1
 dotnet test tests/Game.Tests -c Release --no-build || status=1
+dotnet test tests/Ads.Tests -c Release --no-build || status=1
 xvfb-run -a -s "-screen 0 1080x1920x24" dotnet test tests/Window.Tests -c Release --no-build || status=1
 exit $status

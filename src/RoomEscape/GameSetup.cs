@@ -1,3 +1,4 @@
+using RoomEscape.Ads;
 using RoomEscape.Engine.Audio;
 using RoomEscape.Engine.Core;
 using RoomEscape.Engine.Pictures;
@@ -21,22 +22,30 @@ public static class GameSetup
         return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "RoomEscape");
     }
 
+    /// <summary>The ads come from <paramref name="settings"/>; without settings the stand-in
+    /// ad network fills nothing, so the game plays on as if no advertisement came.</summary>
     public static Runtime CreateRuntime(Log log, KeyValueStore store, IPictureBackend? pictures = null, IAudioBackend? audio = null,
-        int width = 1080, int height = 1920, string? contentRoot = null, string language = "en")
+        int width = 1080, int height = 1920, string? contentRoot = null, string language = "en", Settings? settings = null)
     {
-        return new Runtime(new RuntimeOptions
+        var runtime = new Runtime(new RuntimeOptions
         {
             ContentRoot = contentRoot ?? ContentRoot,
             Log = log,
             Store = store,
             PictureBackend = pictures ?? new HeadlessPictureBackend(),
             AudioBackend = audio ?? new HeadlessAudioBackend(),
-            ComponentAssemblies = new[] { typeof(Game.Rooms.Main).Assembly },
+            ComponentAssemblies = new[] { typeof(Game.Rooms.Main).Assembly, typeof(Ads.Banners.Banner).Assembly },
             ScreenWidth = width,
             ScreenHeight = height,
             SystemLanguage = language,
+            Settings = settings,
         });
+        AdsSetup.Attach(runtime, settings ?? new Settings());
+        return runtime;
     }
+
+    /// <summary>Runs what the application runs once at start, before its first scene.</summary>
+    public static void BeforeFirstScene(Runtime runtime) => AdsSetup.BeforeFirstScene(runtime);
 
     /// <summary>The "language" setting (two letters, e.g. "ja"), else the system's own.</summary>
     public static string Language(Settings settings)

@@ -44,7 +44,7 @@ public class ClassRoomPuzzleTests
                 ? (int)answers[i]! - (int)entry["min"]!
                 : entry["pictures"]!.AsArray().Select(p => (string)p!).ToList().IndexOf((string)answers[i]!);
             Assert.True(taps >= 0);
-            for (int t = 0; t < taps; t++) game.Tap(cells[i].Path);
+            for (int t = 0; t < taps; t++) game.Tap(cells[i]);
         }
         game.Frame();
         bool solved = number
@@ -56,7 +56,8 @@ public class ClassRoomPuzzleTests
         if (group == "Chork")
         {
             Assert.True(game.ItemManager.enableDic[ITEM.RULER_ITEM]);                  // the emitter released the ruler
-            Assert.True(game.ItemManager.itemScreenDic["ruler0"].spriteRenderer!.Enabled); // lying on this very screen
+            Assert.Equal("Element1_1_1", game.Current);                                  // the room opens the chalk box
+            Assert.True(game.ItemManager.itemScreenDic["ruler1"].spriteRenderer!.Enabled); // with the ruler in it
         }
     }
 
@@ -86,10 +87,10 @@ public class ClassRoomPuzzleTests
         game.ItemSlot.AddItem(ITEM.BRUSH_ITEM, true);
         game.GoTo("Element3_2_1");
         var cell = game.Object("HomeManager2D").SelfAndDescendants().First(o => o.Name == "Kanzi");
-        game.Tap(cell.Path);
+        game.Tap(cell);
         Assert.Equal(0, cell.GetComponent<PuzzleSprite>()!.GetValue());
         game.Tap("/Canvas/brush");
-        game.Tap(cell.Path);
+        game.Tap(cell);
         Assert.Equal(1, cell.GetComponent<PuzzleSprite>()!.GetValue());
     }
 }

@@ -40,7 +40,9 @@ public sealed class GameHarness : IDisposable
         Assert.True(h.Runtime.LoadSceneNow("Boot"), string.Join("\n", h.Log.Lines));
         for (int i = 0; i < 10 && h.Runtime.ActiveSceneName != "ClassRoom"; i++) h.Frame();
         Assert.Equal("ClassRoom", h.Runtime.ActiveSceneName);
-        h.Frames(2);
+        // The room keeps effects silent for its first 60 frames.
+        h.Frames(Rooms.Main.MutedFrames + 2);
+        h.TakeSounds();
         return h;
     }
 
@@ -73,10 +75,12 @@ public sealed class GameHarness : IDisposable
         TapScreen(Runtime.MainCamera!.WorldToScreen(world, Runtime.ScreenWidth, Runtime.ScreenHeight));
 
     /// <summary>Taps the centre of the named object's box tap area.</summary>
-    public void Tap(string objectPath)
+    public void Tap(string objectPath) => Tap(Object(objectPath));
+
+    /// <summary>Taps the centre of an object's box tap area (cells of one group share their name).</summary>
+    public void Tap(GameObject go)
     {
-        var go = Object(objectPath);
-        var box = go.GetComponent<BoxCollider>() ?? throw new InvalidOperationException($"{objectPath} has no box tap area");
+        var box = go.GetComponent<BoxCollider>() ?? throw new InvalidOperationException($"{go.Path} has no box tap area");
         TapWorld(go.TransformPoint(box.Offset));
     }
 

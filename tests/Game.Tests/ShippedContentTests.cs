@@ -9,8 +9,8 @@ public class ShippedContentTests
     public static TheoryData<string> SceneNames()
     {
         var data = new TheoryData<string>();
-        foreach (var f in Directory.GetFiles(Path.Combine(GameSetup.ContentRoot, "scenes"), "*.json"))
-            data.Add(Path.GetFileNameWithoutExtension(f));
+        var log = new Log();
+        foreach (var name in GameSetup.CreateRuntime(log, KeyValueStore.InMemory(log)).Scenes.Names) data.Add(name);
         return data;
     }
 

@@ -35,7 +35,9 @@ public class WindowTests
         Assert.Equal(1280f / 1920f, (float)app.Window.Width / app.Window.Height, 2);
 
         for (int i = 0; i < 30 && app.Runtime.ActiveSceneName != "ClassRoom"; i++) app.RunFrame();
-        for (int i = 0; i < 5; i++) app.RunFrame();
+        // The room's white cover clears over two seconds.
+        var cover = app.Runtime.Find("white")!.GetComponent<SpriteRenderer>()!;
+        Assert.True(RunUntil(app, () => cover.Color.A == 0f, 400), "the cover did not clear");
         var screenGraph = app.Runtime.Find("ScreenGraph")!.GetComponent<ScreenGraph>()!;
         Assert.Equal("Home1", screenGraph.GetNowObject()!.Name);
 
@@ -163,9 +165,9 @@ public class WindowTests
         Xdotool("mouseup 1");
     }
 
-    private static bool RunUntil(GameApp app, Func<bool> done)
+    private static bool RunUntil(GameApp app, Func<bool> done, int frames = 120)
     {
-        for (int i = 0; i < 120; i++)
+        for (int i = 0; i < frames; i++)
         {
             if (done()) return true;
             app.RunFrame();

@@ -155,6 +155,25 @@ internal static class Gfx
         return size;
     }
 
+    /// <summary>One kanji in ink, as big as fits in <paramref name="box"/>: thickened a little, with a faint bleed into the paper.</summary>
+    public static void Kanji(SKCanvas c, string ch, SKRect box, SKColor ink)
+    {
+        using var font = new SKFont(Fonts.Kanji, box.Height) { Edging = SKFontEdging.Antialias, Subpixel = true };
+        var weight = box.Height * 0.045f;
+        font.MeasureText(ch, out var b);
+        if (b.Width <= 0 || b.Height <= 0) return;
+        font.Size *= MathF.Min((box.Width - weight) / b.Width, (box.Height - weight) / b.Height);
+        weight = font.Size * 0.045f;
+        font.MeasureText(ch, out b);
+        var x = box.MidX - b.MidX;
+        var y = box.MidY - b.MidY;
+        using var bleed = new SKPaint { Color = ink.WithAlpha(70), IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeWidth = weight * 1.8f };
+        bleed.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, MathF.Max(0.8f, weight * 0.6f));
+        c.DrawText(ch, x, y, SKTextAlign.Left, font, bleed);
+        using var p = new SKPaint { Color = ink, IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeWidth = weight, StrokeJoin = SKStrokeJoin.Round };
+        c.DrawText(ch, x, y, SKTextAlign.Left, font, p);
+    }
+
     public static float MeasureText(string s, float size, bool bold)
     {
         using var font = Fonts.Make(size, bold);

@@ -5,7 +5,7 @@ namespace ArtGen;
 /// <summary>The soft dashed frame and name tag that tell the player where a tap leads.</summary>
 internal static class HotspotMarker
 {
-    private const float BannerHeight = 120f;
+    public const float BannerHeight = 120f;
 
     public static void Mark(SKCanvas c, SKRect r, string title)
     {

@@ -50,7 +50,7 @@ internal sealed class ItemPainter
         switch (name)
         {
             case "brush": Brush(c); break;
-            case "ChorkCase": _props.Box(c, new SKRect(70, 95, 330, 320), "chalk"); break;
+            case "ChorkCase": ChalkCase(c); break;
             case "clock": Clock(c); break;
             case "coin1": Coin(c, "1", new SKColor(0xC8, 0x75, 0x33)); break;
             case "coin2": Coin(c, "2", new SKColor(0xC4, 0xCA, 0xD0)); break;
@@ -93,16 +93,22 @@ internal sealed class ItemPainter
         c.Restore();
     }
 
-    private static void Brush(SKCanvas c) => Diagonal(c, () =>
+    private static void Brush(SKCanvas c) => Diagonal(c, () => CalligraphyBrush.Draw(c, P(-178, 0), P(188, 0), 30));
+
+    // The case with its number printed big on the front label: seen enlarged, it is the blackboard lock's code.
+    private void ChalkCase(SKCanvas c)
     {
-        Gfx.RoundRect(c, new SKRect(-190, -14, 10, 14), 14, new SKColor(0xC0, 0x3E, 0x34));
-        Gfx.Rect(c, new SKRect(-190, -14, -175, 14), new SKColor(0x8E, 0x2A, 0x24));
-        Gfx.VGradient(c, new SKRect(5, -20, 60, 20), new SKColor(0xE4, 0xE8, 0xEC), Pal.SteelDark, 3);
-        using var bristles = Gfx.PolyPath(P(58, -22), P(120, -26), P(175, -6), P(180, 0), P(175, 6), P(120, 26), P(58, 22));
-        using (var p = Gfx.Fill(new SKColor(0xD9, 0xB0, 0x78))) c.DrawPath(bristles, p);
-        Gfx.Poly(c, new SKColor(0x3E, 0x6E, 0x9E), P(130, -24), P(175, -6), P(180, 0), P(175, 6), P(130, 24));
-        for (var i = -2; i <= 2; i++) Gfx.Line(c, 62, i * 7, 128, i * 9, new SKColor(0xB0, 0x88, 0x58), 2);
-    });
+        var f = _props.Box(c, new SKRect(40, 50, 360, 335), "chalk");
+        Gfx.VGradient(c, Gfx.Inset(f, 2, 2), new SKColor(0xF7, 0xF4, 0xEC), new SKColor(0xE6, 0xE0, 0xD0));
+        var band = new SKRect(f.Left + 2, f.Top + f.Height * 0.06f, f.Right - 2, f.Top + f.Height * 0.3f);
+        Gfx.Rect(c, band, new SKColor(0x3E, 0x6E, 0x9E));
+        Gfx.TextFit(c, "CHALK", band.MidX, band.MidY, band.Width * 0.6f, band.Height * 0.7f, SKColors.White, bold: true);
+        var label = new SKRect(f.Left + f.Width * 0.1f, f.Top + f.Height * 0.38f, f.Right - f.Width * 0.1f, f.Bottom - f.Height * 0.08f);
+        Gfx.RoundRect(c, label, 10, SKColors.White);
+        Gfx.Outline(c, label, 10, new SKColor(0x2A, 0x50, 0x80), 4);
+        var digits = string.Join(" ", PickupPainter.ChalkCaseNumber.ToCharArray());
+        Gfx.TextFit(c, digits, label.MidX, label.MidY, label.Width * 0.84f, label.Height * 0.78f, Pal.Ink, bold: true);
+    }
 
     private static void Clock(SKCanvas c)
     {

@@ -14,9 +14,11 @@ if (!File.Exists(sceneFile))
 
 var captions = CaptionBook.Load(captionFile);
 var screens = SceneReader.ReadScreens(sceneFile, captions);
+var overlays = OverlayBook.Load(Path.Combine(artDir, "ClassRoom.overlays.json"));
+var cells = CellBook.Load(Path.Combine(artDir, "ClassRoom.cells.json"));
 var output = new PngOut(artDir);
 
-var screenPainter = new ScreenPainter();
+var screenPainter = new ScreenPainter(overlays, cells);
 foreach (var screen in screens)
 {
     using var bmp = screenPainter.Paint(screen);
@@ -41,7 +43,41 @@ using (var bmp = ui.Button("MENU", 240, 130)) output.Save(bmp, Path.Combine("ui"
 using (var bmp = ui.Button("CLOSE", 200, 110)) output.Save(bmp, Path.Combine("ui", "close_button.png"));
 using (var bmp = ui.Window(900, 1200)) output.Save(bmp, Path.Combine("ui", "menu_window.png"));
 using (var bmp = ui.White(8, 8)) output.Save(bmp, Path.Combine("ui", "white.png"));
+using (var bmp = ui.ItemBar(1080, 170)) output.Save(bmp, "bar.png");
+using (var bmp = ui.SelectFrame(180)) output.Save(bmp, Path.Combine("ui", "frame.png"));
+using (var bmp = ui.CloseDisc(110)) output.Save(bmp, Path.Combine("ui", "batu.png"));
+using (var bmp = ui.Notice("The item bar is full", 700, 120)) output.Save(bmp, Path.Combine("ui", "bar_full.png"));
 
-Console.WriteLine($"{screens.Count} screens from {Path.GetFileName(sceneFile)}");
+// Pictures the puzzle cells turn through.
+var puzzlePainter = new PuzzlePainter(cells.Kanji);
+var pictureCount = 0;
+foreach (var (picture, group) in cells.Pictures())
+{
+    using var bmp = puzzlePainter.Paint(picture, group.Aspect);
+    output.Save(bmp, Path.Combine("puzzles", picture + ".png"));
+    pictureCount++;
+}
+
+// Overlays: items lying in the room and the solved look of gimmicks, each over its screen.
+var screensByName = screens.ToDictionary(s => s.Name, StringComparer.Ordinal);
+foreach (var group in cells.Groups)
+    if (!screensByName.ContainsKey(group.Screen))
+        Console.Error.WriteLine($"warning: cells of \"{group.Name}\" are on unknown screen '{group.Screen}'");
+var overlayPainter = new OverlayPainter(cells);
+foreach (var overlay in overlays)
+{
+    var target = Path.GetFullPath(Path.Combine(artDir, overlay.File));
+    if (overlay.File.Length == 0 || !target.StartsWith(artDir + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+    {
+        Console.Error.WriteLine($"warning: overlay {overlay.Name} has a bad file path '{overlay.File}', skipped");
+        continue;
+    }
+    if (!screensByName.TryGetValue(overlay.Screen, out var screen))
+        Console.Error.WriteLine($"warning: overlay {overlay.Name} is on unknown screen '{overlay.Screen}'");
+    using var bmp = overlayPainter.Paint(overlay, screen);
+    output.Save(bmp, Path.GetRelativePath(artDir, target));
+}
+
+Console.WriteLine($"{screens.Count} screens from {Path.GetFileName(sceneFile)}, {overlays.Count} overlays, {cells.Groups.Count} cell groups, {pictureCount} cell pictures");
 Console.WriteLine($"Wrote {output.FileCount} files, {output.TotalBytes / 1024.0 / 1024.0:F2} MB, into {artDir}");
 return 0;

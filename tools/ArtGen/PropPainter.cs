@@ -62,16 +62,8 @@ internal sealed class PropPainter
         var frame = new SKRect(r.Left, r.Top, r.Right, r.Bottom - trayH * 0.6f);
         Gfx.Shadow(c, frame, t * 0.5f, t * 0.6f, 80, t * 0.3f);
         Gfx.Wood(c, frame, Pal.Wood, vertical: false, rad: t * 0.4f);
-        var board = Gfx.Inset(frame, t, t);
-        Gfx.VGradient(c, board, Pal.Board, Pal.BoardDark);
-
-        // Old eraser swipes give the slate some life without looking like noise.
-        using (var smudge = Gfx.Fill(new SKColor(255, 255, 255, 16)))
-        {
-            smudge.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, board.Width * 0.03f);
-            c.DrawOval(Gfx.Frac(board, 0.05f, 0.55f, 0.45f, 0.8f), smudge);
-            c.DrawOval(Gfx.Frac(board, 0.5f, 0.15f, 0.9f, 0.35f), smudge);
-        }
+        var board = SlateOf(r);
+        Slate(c, board);
 
         var u = board.Height;
         var chalk = Pal.Chalk.WithAlpha(235);
@@ -106,6 +98,25 @@ internal sealed class PropPainter
             var s = new SKRect(x - stickW, tray.Top - stickH * 0.6f, x, tray.Top + stickH * 0.4f);
             Gfx.RoundRect(c, s, stickH / 2, sticks[i]);
         }
+    }
+
+    /// <summary>The writing surface of a blackboard drawn into <paramref name="r"/>.</summary>
+    public static SKRect SlateOf(SKRect r)
+    {
+        var t = MathF.Max(10, MathF.Min(r.Width, r.Height) * 0.04f);
+        var frame = new SKRect(r.Left, r.Top, r.Right, r.Bottom - t * 1.3f * 0.6f);
+        return Gfx.Inset(frame, t, t);
+    }
+
+    /// <summary>Clean slate. Drawing it again over a patch of a board wipes that patch exactly.</summary>
+    public static void Slate(SKCanvas c, SKRect board)
+    {
+        Gfx.VGradient(c, board, Pal.Board, Pal.BoardDark);
+        // Old eraser swipes give the slate some life without looking like noise.
+        using var smudge = Gfx.Fill(new SKColor(255, 255, 255, 16));
+        smudge.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, board.Width * 0.03f);
+        c.DrawOval(Gfx.Frac(board, 0.05f, 0.55f, 0.45f, 0.8f), smudge);
+        c.DrawOval(Gfx.Frac(board, 0.5f, 0.15f, 0.9f, 0.35f), smudge);
     }
 
     public void CorkBoard(SKCanvas c, SKRect r, bool withNotes)
@@ -199,15 +210,14 @@ internal sealed class PropPainter
             { "History", "Science", "P.E.", "Art", "English" },
             { "Class", "Math", "Music", "History", "Science" },
         };
-        var sheet = Gfx.Inset(r, r.Width * 0.03f, r.Height * 0.02f);
+        var sheet = TimetableSheet(r);
         Gfx.Shadow(c, sheet, 3, MathF.Max(4, r.Width * 0.015f), 80, 4);
         Gfx.Rect(c, sheet, Pal.Paper);
         Gfx.Rect(c, new SKRect(sheet.Left, sheet.Top, sheet.Right, sheet.Top + sheet.Height * 0.03f), new SKColor(0x6F, 0x9B, 0xD1));
         Gfx.TextFit(c, "TIMETABLE", sheet.MidX, sheet.Top + sheet.Height * 0.1f, sheet.Width * 0.8f, sheet.Height * 0.07f, Pal.Ink, bold: true);
 
-        var grid = new SKRect(sheet.Left + sheet.Width * 0.05f, sheet.Top + sheet.Height * 0.18f,
-            sheet.Right - sheet.Width * 0.05f, sheet.Bottom - sheet.Height * 0.05f);
-        const int cols = 6, rows = 7;
+        var grid = TimetableGrid(sheet);
+        const int cols = 6, rows = TimetableRows;
         var cw = grid.Width / cols;
         var rh = grid.Height / rows;
         Gfx.Rect(c, new SKRect(grid.Left, grid.Top, grid.Right, grid.Top + rh), new SKColor(0xC9, 0xE0, 0xF2));
@@ -231,6 +241,14 @@ internal sealed class PropPainter
         PushPin(c, sheet.MidX, sheet.Top + sheet.Height * 0.03f, MathF.Max(7, sheet.Width * 0.022f), Pal.Pin);
     }
 
+    public const int TimetableRows = 7;
+
+    public static SKRect TimetableSheet(SKRect r) => Gfx.Inset(r, r.Width * 0.03f, r.Height * 0.02f);
+
+    /// <summary>The day/period grid of a timetable sheet: a header row, then one row per period.</summary>
+    public static SKRect TimetableGrid(SKRect sheet) =>
+        new(sheet.Left + sheet.Width * 0.05f, sheet.Top + sheet.Height * 0.18f, sheet.Right - sheet.Width * 0.05f, sheet.Bottom - sheet.Height * 0.05f);
+
     // ---------------------------------------------------------------- lockers
 
     public void CabinetShell(SKCanvas c, SKRect r)
@@ -248,18 +266,24 @@ internal sealed class PropPainter
     public void LockerCabinet(SKCanvas c, SKRect r)
     {
         CabinetShell(c, r);
+        var cells = LockerCells(r);
+        for (var i = 0; i < cells.Length; i++) LockerDoor(c, cells[i], i + 1, shadow: true);
+    }
+
+    /// <summary>The nine doors of a locker cabinet, row by row from the top left.</summary>
+    public static SKRect[] LockerCells(SKRect r)
+    {
         var t = MathF.Max(10, r.Width * 0.035f);
         var inner = new SKRect(r.Left + r.Width * 0.04f, r.Top + r.Height * 0.04f, r.Right - r.Width * 0.04f, r.Bottom - t * 1.5f);
         var gap = r.Width * 0.035f;
         var w = (inner.Width - gap * 2) / 3;
         var h = (inner.Height - gap * 2) / 3;
+        var cells = new SKRect[9];
         for (var row = 0; row < 3; row++)
         for (var col = 0; col < 3; col++)
-        {
-            var cell = new SKRect(inner.Left + col * (w + gap), inner.Top + row * (h + gap),
+            cells[row * 3 + col] = new SKRect(inner.Left + col * (w + gap), inner.Top + row * (h + gap),
                 inner.Left + col * (w + gap) + w, inner.Top + row * (h + gap) + h);
-            LockerDoor(c, cell, row * 3 + col + 1, shadow: true);
-        }
+        return cells;
     }
 
     public void LockerDoor(SKCanvas c, SKRect r, int number, bool shadow)
@@ -299,18 +323,10 @@ internal sealed class PropPainter
     /// <summary>A box seen a little from above and to the right. Returns its front face.</summary>
     public SKRect Box(SKCanvas c, SKRect r, string style)
     {
-        SKColor front, top, side;
-        switch (style)
-        {
-            case "chalk": front = new(0xF7, 0xF4, 0xEC); top = new(0xFF, 0xFF, 0xFA); side = new(0xD9, 0xD4, 0xC6); break;
-            case "pin": front = new(0xC8, 0x3A, 0x3A); top = new(0xE0, 0x5A, 0x55); side = new(0x96, 0x2A, 0x2A); break;
-            case "cap": front = new(0xC9, 0x9A, 0x5E); top = new(0xDC, 0xB2, 0x78); side = new(0xA4, 0x7A, 0x45); break;
-            case "key": front = new(0x6E, 0x80, 0x92); top = new(0x92, 0xA2, 0xB2); side = new(0x50, 0x5E, 0x6C); break;
-            default: front = Pal.Wood; top = Pal.WoodLight; side = Pal.WoodDark; break;
-        }
+        var (front, top, side) = BoxPalette.Closed(style);
         var dx = r.Width * 0.1f;
         var dy = r.Height * 0.2f;
-        var f = new SKRect(r.Left, r.Top + dy, r.Right - dx, r.Bottom - r.Height * 0.04f);
+        var f = BoxFront(r);
         Gfx.OvalShadow(c, new SKRect(f.Left - r.Width * 0.02f, f.Bottom - r.Height * 0.06f, r.Right + r.Width * 0.02f, f.Bottom + r.Height * 0.06f),
             MathF.Max(3, r.Height * 0.03f), 90);
         Gfx.Poly(c, top, new SKPoint(f.Left, f.Top), new SKPoint(f.Left + dx, r.Top), new SKPoint(r.Right, r.Top), new SKPoint(f.Right, f.Top));
@@ -381,6 +397,10 @@ internal sealed class PropPainter
         }
         return f;
     }
+
+    /// <summary>Front face of a box drawn into <paramref name="r"/>; the top face and the right side fill the rest.</summary>
+    public static SKRect BoxFront(SKRect r) =>
+        new(r.Left, r.Top + r.Height * 0.2f, r.Right - r.Width * 0.1f, r.Bottom - r.Height * 0.04f);
 
     public static void BottleCap(SKCanvas c, float x, float y, float rad)
     {
@@ -566,7 +586,7 @@ internal sealed class PropPainter
 
         // Plant first so the rim overlaps the stem.
         var stemX = r.MidX;
-        var flowerY = r.Top + r.Height * 0.16f;
+        var flowerY = FlowerY(r);
         Gfx.Line(c, stemX, potTop + rimH * 0.3f, stemX, flowerY, Pal.LeafDark, r.Width * 0.03f);
         Leaf(c, stemX, r.Top + r.Height * 0.42f, r.Width * 0.26f, -35);
         Leaf(c, stemX, r.Top + r.Height * 0.34f, r.Width * 0.22f, 215);
@@ -586,6 +606,15 @@ internal sealed class PropPainter
         Gfx.Oval(c, new SKRect(rim.Left + r.Width * 0.03f, rim.Top - rimH * 0.35f, rim.Right - r.Width * 0.03f, rim.Top + rimH * 0.45f), new SKColor(0x5A, 0x3A, 0x24));
         Gfx.RoundRect(c, rim, rimH * 0.2f, Gfx.Shade(Pal.Terracotta, 1.12f));
         Gfx.Rect(c, new SKRect(rim.Left, rim.Bottom - rimH * 0.2f, rim.Right, rim.Bottom), Gfx.Shade(Pal.Terracotta, 0.8f));
+    }
+
+    private static float FlowerY(SKRect r) => r.Top + r.Height * 0.16f;
+
+    /// <summary>Height of the highest petal of a flower pot drawn into <paramref name="r"/>.</summary>
+    public static float PlantTop(SKRect r)
+    {
+        var petal = r.Width * 0.11f;
+        return FlowerY(r) - petal * (MathF.Sin(MathF.PI / 3) + 0.75f);
     }
 
     private static void Leaf(SKCanvas c, float x, float y, float len, float angle)
@@ -618,10 +647,10 @@ internal sealed class PropPainter
             Gfx.Line(c, sheet.Left + sheet.Width * 0.08f, y, sheet.Right - sheet.Width * 0.08f, y, Pal.InkSoft.WithAlpha(150), MathF.Max(1, sheet.Height * 0.012f));
         }
         Gfx.TextFit(c, "\u266A \u266B \u266A", sheet.MidX, sheet.Top + sheet.Height * 0.5f, sheet.Width * 0.8f, sheet.Height * 0.35f, Pal.Ink);
-        var bed = new SKRect(body.Left + body.Width * 0.02f, keys.Bottom, body.Right - body.Width * 0.02f, keys.Bottom + body.Height * 0.04f);
+        var bed = KeyBed(body, keys);
         Gfx.Rect(c, bed, Gfx.Shade(dark, 1.5f));
         // Lower panel and pedals.
-        var lower = new SKRect(body.Left + body.Width * 0.08f, bed.Bottom + body.Height * 0.05f, body.Right - body.Width * 0.08f, body.Bottom - body.Height * 0.08f);
+        var lower = LowerPanel(body, keys);
         if (lower.Height > 8) Gfx.Outline(c, lower, 6, Gfx.Shade(dark, 1.6f), MathF.Max(2, body.Width * 0.004f));
         for (var i = -1; i <= 1; i++)
         {
@@ -631,9 +660,21 @@ internal sealed class PropPainter
         }
     }
 
+    private static SKRect KeyBed(SKRect body, SKRect keys) =>
+        new(body.Left + body.Width * 0.02f, keys.Bottom, body.Right - body.Width * 0.02f, keys.Bottom + body.Height * 0.04f);
+
+    /// <summary>The panel below the keys, where the piano's little cabinet is.</summary>
+    public static SKRect LowerPanel(SKRect body, SKRect keys)
+    {
+        var bed = KeyBed(body, keys);
+        return new SKRect(body.Left + body.Width * 0.08f, bed.Bottom + body.Height * 0.05f, body.Right - body.Width * 0.08f, body.Bottom - body.Height * 0.08f);
+    }
+
+    public static SKRect PianoKeysOf(SKRect r) => Gfx.Frac(r, 0.05f, 0.38f, 0.95f, 0.56f);
+
     public void Piano(SKCanvas c, SKRect r)
     {
-        var keys = Gfx.Frac(r, 0.05f, 0.38f, 0.95f, 0.56f);
+        var keys = PianoKeysOf(r);
         PianoShell(c, r, keys);
         Keyboard(c, keys, 14, labels: false);
     }
@@ -734,11 +775,11 @@ internal sealed class PropPainter
 
     // ---------------------------------------------------------------- aquarium and door
 
-    public void Tank(SKCanvas c, SKRect r)
+    public void Tank(SKCanvas c, SKRect r, bool withFish = true)
     {
         Gfx.Shadow(c, r, 6, r.Width * 0.02f, 80, r.Height * 0.015f);
         var lid = new SKRect(r.Left, r.Top, r.Right, r.Top + r.Height * 0.07f);
-        var glass = new SKRect(r.Left, lid.Bottom, r.Right, r.Bottom);
+        var glass = TankGlass(r);
         Gfx.VGradient(c, glass, Pal.Water, Pal.WaterDeep);
         c.Save();
         c.ClipRect(glass);
@@ -764,9 +805,12 @@ internal sealed class PropPainter
             using var p = Gfx.Stroke(k % 2 == 0 ? Pal.Leaf : Pal.LeafDark, MathF.Max(4, glass.Width * 0.022f));
             c.DrawPath(path, p);
         }
-        Fish(c, glass.Left + glass.Width * 0.32f, glass.Top + glass.Height * 0.35f, glass.Width * 0.14f, new SKColor(0xF2, 0x8A, 0x2E), false);
-        Fish(c, glass.Left + glass.Width * 0.7f, glass.Top + glass.Height * 0.55f, glass.Width * 0.11f, new SKColor(0xF4, 0xC4, 0x3A), true);
-        Fish(c, glass.Left + glass.Width * 0.5f, glass.Top + glass.Height * 0.72f, glass.Width * 0.08f, new SKColor(0xE0, 0x4A, 0x4A), false);
+        if (withFish)
+        {
+            Fish(c, glass.Left + glass.Width * 0.32f, glass.Top + glass.Height * 0.35f, glass.Width * 0.14f, new SKColor(0xF2, 0x8A, 0x2E), false);
+            Fish(c, glass.Left + glass.Width * 0.7f, glass.Top + glass.Height * 0.55f, glass.Width * 0.11f, new SKColor(0xF4, 0xC4, 0x3A), true);
+            Fish(c, glass.Left + glass.Width * 0.5f, glass.Top + glass.Height * 0.72f, glass.Width * 0.08f, new SKColor(0xE0, 0x4A, 0x4A), false);
+        }
         for (var b = 0; b < 5; b++)
             Gfx.Ring(c, glass.Left + glass.Width * 0.86f + (b % 2) * glass.Width * 0.015f, glass.Top + glass.Height * (0.15f + b * 0.13f),
                 glass.Width * (0.01f + b * 0.003f), new SKColor(255, 255, 255, 170), MathF.Max(1.5f, glass.Width * 0.004f));
@@ -777,6 +821,15 @@ internal sealed class PropPainter
         c.Restore();
         Gfx.Outline(c, glass, 2, new SKColor(0x1E, 0x2A, 0x30), MathF.Max(3, r.Width * 0.01f));
         Gfx.RoundRect(c, lid, 4, new SKColor(0x26, 0x2E, 0x34));
+    }
+
+    public static SKRect TankGlass(SKRect r) => new(r.Left, r.Top + r.Height * 0.07f, r.Right, r.Bottom);
+
+    /// <summary>Open water of a tank: the glass above the gravel.</summary>
+    public static SKRect TankWater(SKRect r)
+    {
+        var glass = TankGlass(r);
+        return new SKRect(glass.Left, glass.Top, glass.Right, glass.Bottom - glass.Height * 0.14f);
     }
 
     public static void Fish(SKCanvas c, float x, float y, float len, SKColor col, bool facingLeft)
@@ -798,11 +851,10 @@ internal sealed class PropPainter
         Gfx.Wood(c, r, Pal.Wood, vertical: false, rad: 4, phase: 4f);
         var top = new SKRect(r.Left - r.Width * 0.01f, r.Top, r.Right + r.Width * 0.01f, r.Top + r.Height * 0.08f);
         Gfx.RoundRect(c, top, 3, Pal.WoodLight);
-        var inner = new SKRect(r.Left + r.Width * 0.04f, top.Bottom + r.Height * 0.06f, r.Right - r.Width * 0.04f, r.Bottom - r.Height * 0.08f);
-        var halfW = (inner.Width - r.Width * 0.03f) / 2;
+        var doors = StandDoors(r);
         for (var i = 0; i < 2; i++)
         {
-            var d = new SKRect(inner.Left + i * (halfW + r.Width * 0.03f), inner.Top, inner.Left + i * (halfW + r.Width * 0.03f) + halfW, inner.Bottom);
+            var d = doors[i];
             if (open)
             {
                 Gfx.VGradient(c, d, Pal.WoodDeep, Gfx.Shade(Pal.WoodDeep, 1.4f));
@@ -818,10 +870,25 @@ internal sealed class PropPainter
         }
     }
 
+    /// <summary>Left and right door openings of the aquarium stand.</summary>
+    public static SKRect[] StandDoors(SKRect r)
+    {
+        var topBottom = r.Top + r.Height * 0.08f;
+        var inner = new SKRect(r.Left + r.Width * 0.04f, topBottom + r.Height * 0.06f, r.Right - r.Width * 0.04f, r.Bottom - r.Height * 0.08f);
+        var halfW = (inner.Width - r.Width * 0.03f) / 2;
+        var doors = new SKRect[2];
+        for (var i = 0; i < 2; i++)
+            doors[i] = new SKRect(inner.Left + i * (halfW + r.Width * 0.03f), inner.Top, inner.Left + i * (halfW + r.Width * 0.03f) + halfW, inner.Bottom);
+        return doors;
+    }
+
+    public static SKRect AquariumStand(SKRect r) => Gfx.Frac(r, 0.02f, 0.62f, 0.98f, 1f);
+    public static SKRect AquariumTank(SKRect r) => Gfx.Frac(r, 0.05f, 0f, 0.95f, 0.62f);
+
     public void Aquarium(SKCanvas c, SKRect r)
     {
-        Stand(c, Gfx.Frac(r, 0.02f, 0.62f, 0.98f, 1f), open: false);
-        Tank(c, Gfx.Frac(r, 0.05f, 0f, 0.95f, 0.62f));
+        Stand(c, AquariumStand(r), open: false);
+        Tank(c, AquariumTank(r));
     }
 
     public void Door(SKCanvas c, SKRect r, SKRect? window)

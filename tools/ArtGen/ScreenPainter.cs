@@ -5,12 +5,17 @@ namespace ArtGen;
 /// <summary>Builds one full 1280x1920 screen: backdrop, tappable objects, their markers and the title.</summary>
 internal sealed class ScreenPainter
 {
-    private static readonly SKRect BoxSpot = new(240, 660, 1040, 1260);
-
     private readonly PropPainter _props = new();
     private readonly RoomPainter _room;
+    private readonly IReadOnlyList<Overlay> _overlays;
+    private readonly CellBook _cells;
 
-    public ScreenPainter() => _room = new RoomPainter(_props);
+    public ScreenPainter(IReadOnlyList<Overlay> overlays, CellBook cells)
+    {
+        _room = new RoomPainter(_props);
+        _overlays = overlays;
+        _cells = cells;
+    }
 
     public SKBitmap Paint(ScreenNode screen)
     {
@@ -23,6 +28,7 @@ internal sealed class ScreenPainter
             _room.Wall(c);
             _room.Behind(c, screen);
             DrawChildren(c, screen);
+            LooseBoxes(c, screen);
             _room.Front(c, screen);
         }
         else
@@ -30,6 +36,12 @@ internal sealed class ScreenPainter
             CloseUpBack(c, screen);
             DrawChildren(c, screen);
             CloseUpFront(c, screen);
+        }
+
+        foreach (var group in _cells.On(screen.Name))
+        {
+            CellPlatePainter.Paint(c, group);
+            WarnIfCovered(group, screen);
         }
 
         foreach (var child in screen.Children)
@@ -47,6 +59,38 @@ internal sealed class ScreenPainter
             if (child.Hotspot is { } r) _props.Draw(c, child, r);
     }
 
+    // Boxes that open on a wall itself have no close-up object to draw them: drawn shut here, their overlay opens them.
+    private void LooseBoxes(SKCanvas c, ScreenNode wall)
+    {
+        foreach (var o in _overlays)
+        {
+            if (o.Screen != wall.Name || o.Kind != "box-open") continue;
+            var centre = new SKPoint(o.Rect.MidX, o.Rect.MidY);
+            var under = wall.Children.FirstOrDefault(ch => ch.Hotspot?.Contains(centre) == true);
+            if (under?.Kind == "aquarium") continue; // kept behind the stand's doors
+            if (under is null)
+            {
+                var front = PropPainter.BoxFront(o.Rect);
+                WallShelf(c, new SKRect(o.Rect.Left - o.Rect.Width * 0.14f, front.Bottom - 2, o.Rect.Right + o.Rect.Width * 0.1f,
+                    front.Bottom + MathF.Max(12, o.Rect.Height * 0.16f)));
+            }
+            _props.Box(c, o.Rect, PropPainter.BoxStyleOf(o.Title));
+        }
+    }
+
+    private static void WarnIfCovered(CellGroup group, ScreenNode screen)
+    {
+        var plates = Gfx.Inset(CellPlatePainter.Bounds(group), 12, 12);
+        foreach (var child in screen.Children)
+        {
+            // The marker's glow reaches a little outside the hotspot, its name tag sits on the top edge.
+            if (child.Hotspot is { } r && new SKRect(r.Left - 12, r.Top - 40, r.Right + 12, r.Bottom + 12).IntersectsWith(plates))
+                Console.Error.WriteLine($"warning: cells of \"{group.Name}\" run into the {child.Title} marker on {screen.Name}");
+        }
+        if (plates.Top < HotspotMarker.BannerHeight || plates.Bottom > World.SafeBottom || plates.Left < 0 || plates.Right > World.Width)
+            Console.Error.WriteLine($"warning: cells of \"{group.Name}\" reach under the banner, the item bar or off {screen.Name}");
+    }
+
     private SKRect? ChildRect(ScreenNode screen, string kind) =>
         screen.Children.FirstOrDefault(ch => ch.Kind == kind)?.Hotspot;
 
@@ -57,7 +101,7 @@ internal sealed class ScreenPainter
         {
             case "board" when PropPainter.IsBlackboard(s):
                 _room.Wall(c, 1700);
-                _props.Blackboard(c, new SKRect(50, 170, 1230, 1610), closeUp: true);
+                _props.Blackboard(c, CloseUps.Blackboard, closeUp: true);
                 break;
             case "board":
                 _room.Wall(c, 1700);
@@ -76,7 +120,7 @@ internal sealed class ScreenPainter
                 break;
             case "box":
                 BoxBackdrop(c, PropPainter.BoxStyleOf(s.Title));
-                if (empty) _props.Box(c, BoxSpot, PropPainter.BoxStyleOf(s.Title));
+                if (empty) _props.Box(c, CloseUps.Box, PropPainter.BoxStyleOf(s.Title));
                 break;
             case "open":
                 var style = PropPainter.BoxStyleOf(s.Parent?.Title ?? s.Title);
@@ -85,7 +129,7 @@ internal sealed class ScreenPainter
                 break;
             case "paper":
                 _props.CorkBoard(c, new SKRect(-40, 100, 1320, 1960), withNotes: false);
-                _props.Timetable(c, new SKRect(100, 190, 1180, 1590));
+                _props.Timetable(c, CloseUps.Timetable);
                 break;
             case "shelf":
                 _room.Wall(c, 1600);
@@ -102,17 +146,19 @@ internal sealed class ScreenPainter
                 break;
             case "pot":
                 PotBackdrop(c);
-                if (empty) _props.FlowerPot(c, new SKRect(260, 250, 1020, 1490));
+                if (empty) _props.FlowerPot(c, CloseUps.Pot);
                 break;
             case "piano":
                 _room.Wall(c, 1600);
-                var keys = ChildRect(s, "keys") ?? new SKRect(140, 1035, 1140, 1385);
-                _props.PianoShell(c, new SKRect(80, 700, 1200, 1650), keys);
+                var keys = ChildRect(s, "keys") ?? CloseUps.PianoKeys;
+                _props.PianoShell(c, CloseUps.PianoBody, keys);
                 if (ChildRect(s, "keys") is null) _props.Keyboard(c, keys, 14, labels: false);
                 break;
             case "frame":
                 _room.Wall(c, 1700);
-                _props.Portraits(c, new SKRect(60, 260, 1220, 1320));
+                // Puzzle frames take the portraits' place; the game shows the pictures in them.
+                if (_cells.On(s.Name).Any(g => g.Family == "composer")) SingingPoster(c, new SKRect(330, 860, 950, 1260));
+                else _props.Portraits(c, new SKRect(60, 260, 1220, 1320));
                 PianoTop(c, new SKRect(40, 1440, 1240, World.Height + 20));
                 break;
             case "keys":
@@ -120,8 +166,8 @@ internal sealed class ScreenPainter
                 break;
             case "aquarium":
                 _room.Wall(c, 1600);
-                _props.Tank(c, new SKRect(80, 200, 1200, 1160));
-                _props.Stand(c, new SKRect(60, 1160, 1220, 1650), open: true);
+                _props.Tank(c, CloseUps.Tank);
+                _props.Stand(c, CloseUps.Stand, open: true);
                 break;
             case "door":
                 _room.Wall(c, 1700);
@@ -152,10 +198,12 @@ internal sealed class ScreenPainter
         var topFace = new SKRect(r.Left, r.Top, r.Right, r.Top + r.Height * 0.4f);
         Gfx.Rect(c, r, Pal.WoodDark);
         Gfx.Wood(c, topFace, Pal.WoodLight, vertical: false);
+        var drop = MathF.Min(60, r.Height * 1.2f);
+        var half = MathF.Min(8, drop * 0.14f);
         for (var i = 0; i < 2; i++)
         {
             var x = i == 0 ? r.Left + r.Width * 0.15f : r.Right - r.Width * 0.15f;
-            Gfx.Poly(c, Pal.WoodDark, new SKPoint(x - 8, r.Bottom), new SKPoint(x + 8, r.Bottom), new SKPoint(x + 8, r.Bottom + 60));
+            Gfx.Poly(c, Pal.WoodDark, new SKPoint(x - half, r.Bottom), new SKPoint(x + half, r.Bottom), new SKPoint(x + half, r.Bottom + drop));
         }
     }
 
@@ -168,8 +216,8 @@ internal sealed class ScreenPainter
         _props.LockerDoor(c, new SKRect(1200, 200, 1560, 820), 0, shadow: true);
         _props.LockerDoor(c, new SKRect(1200, 880, 1560, 1500), 0, shadow: true);
 
-        var open = new SKRect(300, 300, 1120, 1460);
-        var back = new SKRect(440, 420, 980, 1320);
+        var open = CloseUps.LockerOpening;
+        var back = CloseUps.LockerBack;
         Gfx.Rect(c, Gfx.Inset(open, -14, -14), Pal.WoodDark);
         Gfx.VGradient(c, back, Gfx.Shade(Pal.WoodDeep, 1.1f), Gfx.Shade(Pal.WoodDeep, 1.35f));
         Gfx.Poly(c, Gfx.Shade(Pal.WoodDeep, 0.7f), P(open.Left, open.Top), P(open.Right, open.Top), P(back.Right, back.Top), P(back.Left, back.Top));
@@ -199,7 +247,7 @@ internal sealed class ScreenPainter
         {
             case "chalk":
                 Gfx.Wood(c, new SKRect(0, 0, World.Width, 180), Pal.Wood, vertical: false);
-                Gfx.VGradient(c, new SKRect(0, 0, World.Width, 1230), Pal.Board, Pal.BoardDark);
+                Gfx.VGradient(c, CloseUps.ChalkBackdrop, Pal.Board, Pal.BoardDark);
                 Gfx.Text(c, "morning!", 60, 560, 230, Pal.Chalk.WithAlpha(38), bold: true, align: SKTextAlign.Left);
                 Gfx.Rect(c, new SKRect(0, 1230, World.Width, World.Height), Pal.Wall);
                 Gfx.Shadow(c, new SKRect(0, 1220, World.Width, 1330), 0, 8, 90, 6);
@@ -210,14 +258,14 @@ internal sealed class ScreenPainter
             case "pin":
                 _room.Wall(c, 1760, ceiling: false);
                 _props.CorkBoard(c, new SKRect(-40, -40, 1320, 560), withNotes: false);
-                WallShelf(c, new SKRect(40, 1225, 1240, 1320));
+                WallShelf(c, new SKRect(40, 1225, 1240, 1275));
                 break;
             case "cap":
                 Gfx.VGradient(c, full, Gfx.Shade(Pal.WoodDeep, 0.9f), Gfx.Shade(Pal.WoodDeep, 1.4f));
                 Gfx.VGradient(c, new SKRect(0, 0, World.Width, 320), new SKColor(0, 0, 0, 110), new SKColor(0, 0, 0, 0));
-                Gfx.Wood(c, new SKRect(0, 1225, World.Width, 1420), Pal.Wood, vertical: false, phase: 2f);
-                Gfx.Rect(c, new SKRect(0, 1420, World.Width, World.Height), Pal.WoodDark);
-                Gfx.Rect(c, new SKRect(0, 1415, World.Width, 1425), Pal.WoodDeep);
+                Gfx.Wood(c, new SKRect(0, 1225, World.Width, 1550), Pal.Wood, vertical: false, phase: 2f);
+                Gfx.Rect(c, new SKRect(0, 1550, World.Width, World.Height), Pal.WoodDark);
+                Gfx.Rect(c, new SKRect(0, 1545, World.Width, 1555), Pal.WoodDeep);
                 break;
             case "key":
                 Gfx.Wood(c, full, new SKColor(0xD6, 0xAE, 0x74), vertical: true, phase: 5f);
@@ -235,18 +283,10 @@ internal sealed class ScreenPainter
 
     private void OpenBox(SKCanvas c, string style)
     {
-        SKColor outside, inside, lining;
-        switch (style)
-        {
-            case "chalk": outside = new(0xF7, 0xF4, 0xEC); inside = new(0xE6, 0xE0, 0xD0); lining = new(0xD9, 0xD2, 0xC0); break;
-            case "pin": outside = new(0xC8, 0x3A, 0x3A); inside = new(0xB0, 0xB8, 0xC0); lining = new(0x2F, 0x3E, 0x6A); break;
-            case "cap": outside = new(0xC9, 0x9A, 0x5E); inside = new(0xB8, 0x8A, 0x52); lining = new(0x9C, 0x72, 0x40); break;
-            case "key": outside = new(0x6E, 0x80, 0x92); inside = new(0x8A, 0x98, 0xA6); lining = new(0x30, 0x34, 0x3A); break;
-            default: outside = Pal.Wood; inside = Pal.WoodLight; lining = Pal.WoodDeep; break;
-        }
-        float backY = 620, frontY = 840, bottom = 1240;
+        var (outside, inside, lining) = BoxPalette.Open(style);
+        const float backY = CloseUps.OpenBackY, frontY = CloseUps.OpenFrontY, bottom = CloseUps.OpenBottom;
         SKPoint bl = P(300, backY), br = P(980, backY), fl = P(240, frontY), fr = P(1040, frontY);
-        float lidTop = 290;
+        const float lidTop = CloseUps.OpenLidTop;
 
         Gfx.OvalShadow(c, new SKRect(200, bottom - 40, 1080, bottom + 40), 18, 110);
         // Lid standing open behind, leaning back a little.
@@ -306,6 +346,31 @@ internal sealed class ScreenPainter
         Gfx.Rect(c, new SKRect(0, 1450, World.Width, 1600), Pal.WoodDark);
         Gfx.Wood(c, new SKRect(0, 1450, World.Width, 1530), Pal.WoodLight, vertical: false);
         _room.Curtains(c, new SKRect(-60, 20, 1340, 1440), 130);
+    }
+
+    // Fills the wall under the puzzle frames; nothing on it is a clue.
+    private void SingingPoster(SKCanvas c, SKRect r)
+    {
+        _props.Note(c, r, Pal.Paper, -1.5f, null, 0);
+        c.Save();
+        c.RotateDegrees(-1.5f, r.MidX, r.MidY);
+        Gfx.Rect(c, new SKRect(r.Left, r.Top + r.Height * 0.1f, r.Right, r.Top + r.Height * 0.3f), new SKColor(0xF2, 0xA8, 0xB8));
+        Gfx.TextFit(c, "Let's sing!", r.MidX, r.Top + r.Height * 0.2f, r.Width * 0.8f, r.Height * 0.14f, Pal.Ink, bold: true);
+        var staff = Gfx.Frac(r, 0.08f, 0.42f, 0.92f, 0.82f);
+        var gap = staff.Height / 4;
+        for (var i = 0; i < 5; i++) Gfx.Line(c, staff.Left, staff.Top + gap * i, staff.Right, staff.Top + gap * i, Pal.InkSoft, 3);
+        int[] steps = { 1, 3, 5, 4, 2, 6 };
+        for (var i = 0; i < steps.Length; i++)
+        {
+            var x = staff.Left + staff.Width * (0.12f + i * 0.15f);
+            var y = staff.Bottom - steps[i] * gap * 0.5f;
+            c.Save();
+            c.RotateDegrees(-20, x, y);
+            Gfx.Oval(c, new SKRect(x - gap * 0.62f, y - gap * 0.44f, x + gap * 0.62f, y + gap * 0.44f), Pal.Ink);
+            c.Restore();
+            Gfx.Line(c, x + gap * 0.55f, y, x + gap * 0.55f, y - gap * 3, Pal.Ink, 3.5f);
+        }
+        c.Restore();
     }
 
     // The top of the piano at the bottom edge says where these pictures hang.

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace ArtGen;
 
-/// <summary>Menu button, close button, menu panel, navigation arrow and a white pixel tile.</summary>
+/// <summary>Menu button, close button, menu panel, navigation arrow, white pixel tile and the item bar pieces.</summary>
 internal sealed class UiPainter
 {
     public SKBitmap Arrow()
@@ -49,6 +49,77 @@ internal sealed class UiPainter
         var inner = Gfx.Inset(panel, 12, 12);
         Gfx.VGradient(c, inner, new SKColor(0xFB, 0xF4, 0xE2), new SKColor(0xF0, 0xE2, 0xC4), 34);
         Gfx.Outline(c, Gfx.Inset(inner, 14, 14), 24, Pal.Trim, 3);
+        c.Flush();
+        return bmp;
+    }
+
+    /// <summary>The strip behind the item slots. Slot positions change with the number of items, so it is a plain band.</summary>
+    public SKBitmap ItemBar(int w, int h)
+    {
+        var bmp = Gfx.NewBitmap(w, h);
+        using var c = new SKCanvas(bmp);
+        c.Clear(SKColors.Transparent);
+        var band = new SKRect(3, 3, w - 3, h - 3);
+        var rad = band.Height * 0.28f;
+        Gfx.RoundRect(c, band, rad, new SKColor(30, 25, 20, 166));
+        Gfx.Outline(c, Gfx.Inset(band, 1.5f, 1.5f), rad - 1.5f, new SKColor(255, 240, 210, 120), 3);
+        c.Flush();
+        return bmp;
+    }
+
+    /// <summary>Golden frame around the selected item slot; open in the middle so the icon shows through.</summary>
+    public SKBitmap SelectFrame(int s)
+    {
+        var bmp = Gfx.NewBitmap(s, s);
+        using var c = new SKCanvas(bmp);
+        c.Clear(SKColors.Transparent);
+        var r = Gfx.Inset(new SKRect(0, 0, s, s), 16, 16);
+        var rad = s * 0.16f;
+        using (var glow = Gfx.Stroke(Pal.Highlight.WithAlpha(190), 20))
+        {
+            glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 6);
+            c.DrawRoundRect(r, rad, rad, glow);
+        }
+        Gfx.Outline(c, r, rad, new SKColor(0xC8, 0x8A, 0x1A), 11);
+        Gfx.Outline(c, r, rad, new SKColor(0xFF, 0xD4, 0x48), 8);
+        Gfx.Outline(c, Gfx.Inset(r, -2, -2), rad + 2, new SKColor(0xFF, 0xF6, 0xD0, 210), 2);
+        c.Flush();
+        return bmp;
+    }
+
+    /// <summary>Round close button: a white cross on a dark red disc.</summary>
+    public SKBitmap CloseDisc(int s)
+    {
+        var bmp = Gfx.NewBitmap(s, s);
+        using var c = new SKCanvas(bmp);
+        c.Clear(SKColors.Transparent);
+        var mid = s / 2f;
+        var rad = s / 2f - 5;
+        Gfx.Circle(c, mid + 1, mid + 3, rad, new SKColor(0, 0, 0, 90));
+        using (var shader = SKShader.CreateRadialGradient(new SKPoint(mid - rad * 0.3f, mid - rad * 0.35f), rad * 1.4f,
+                   new[] { new SKColor(0xC4, 0x36, 0x30), new SKColor(0x7E, 0x16, 0x14) }, null, SKShaderTileMode.Clamp))
+        using (var p = new SKPaint { Shader = shader, IsAntialias = true })
+            c.DrawCircle(mid, mid, rad, p);
+        Gfx.Ring(c, mid, mid, rad - 2, new SKColor(255, 255, 255, 170), 3);
+        var arm = rad * 0.42f;
+        Gfx.Line(c, mid - arm, mid - arm, mid + arm, mid + arm, SKColors.White, s * 0.11f);
+        Gfx.Line(c, mid + arm, mid - arm, mid - arm, mid + arm, SKColors.White, s * 0.11f);
+        c.Flush();
+        return bmp;
+    }
+
+    /// <summary>Short message banner, e.g. when the item bar has no free slot.</summary>
+    public SKBitmap Notice(string text, int w, int h)
+    {
+        var bmp = Gfx.NewBitmap(w, h);
+        using var c = new SKCanvas(bmp);
+        c.Clear(SKColors.Transparent);
+        var body = new SKRect(6, 6, w - 6, h - 10);
+        var rad = body.Height * 0.4f;
+        Gfx.Shadow(c, body, rad, 4, 110, 3);
+        Gfx.RoundRect(c, body, rad, new SKColor(0x22, 0x1C, 0x16, 230));
+        Gfx.Outline(c, Gfx.Inset(body, 2, 2), rad - 2, Pal.Highlight.WithAlpha(200), 3);
+        Gfx.TextFit(c, text, body.MidX, body.MidY, body.Width - 60, body.Height * 0.42f, SKColors.White, bold: true);
         c.Flush();
         return bmp;
     }

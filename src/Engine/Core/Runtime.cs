@@ -34,8 +34,21 @@ public sealed class Runtime
         ScreenWidth = options.ScreenWidth;
         ScreenHeight = options.ScreenHeight;
         Tweens = new Tweens.TweenRunner(Log);
+        Urls = options.UrlOpener ?? new UrlOpener();
+        Settings = options.Settings ?? new Settings();
+        Platform = options.Platform;
         SystemLanguage = options.SystemLanguage;
     }
+
+    public UrlOpener Urls { get; }
+
+    /// <summary>The program's settings (identifiers, addresses, switches).</summary>
+    public Settings Settings { get; }
+
+    /// <summary>"desktop" here; a phone build would say "android" or "ios".</summary>
+    public string Platform { get; }
+
+    public void OpenUrl(string url) => Urls.Open(url, Log);
 
     /// <summary>Two-letter language of the player's system, e.g. "ja" or "en".</summary>
     public string SystemLanguage { get; set; }

@@ -16,4 +16,7 @@ public sealed class RuntimeOptions
     public int ScreenWidth { get; init; } = 1080;
     public int ScreenHeight { get; init; } = 1920;
     public string SystemLanguage { get; init; } = "en";
+    public UrlOpener? UrlOpener { get; init; }
+    public Settings? Settings { get; init; }
+    public string Platform { get; init; } = "desktop";
 }

@@ -18,7 +18,8 @@ public sealed class SceneLibrary
 
     public IEnumerable<string> Names =>
         Directory.Exists(_folder)
-            ? Directory.GetFiles(_folder, "*.json").Select(f => Path.GetFileNameWithoutExtension(f)!).Order(StringComparer.Ordinal)
+            // "Room.notes.json" beside a scene is content about it, not a scene.
+            ? Directory.GetFiles(_folder, "*.json").Select(f => Path.GetFileNameWithoutExtension(f)!).Where(n => !n.Contains('.')).Order(StringComparer.Ordinal)
             : Enumerable.Empty<string>();
 
     public SceneDefinition Read(string name)

@@ -23,7 +23,7 @@ public sealed class GimmickManager : Component
 
     public void MyInit()
     {
-        if (Runtime.SystemLanguage != "ja")
+        if (!Language.Languages.IsJapanese(Runtime))
         {
             // These two have English pictures of their own.
             var monitor = Find("MirtelMoniter");

@@ -138,7 +138,8 @@ public sealed class PuzzleSprite : PuzzleCell, ObjectClickable
         }
     }
 
-    private void JudgeOwn() => isClear = NameOf(GetNowSprite()) == NameOf(answer);
+    // A missing picture (its file gone) never counts as the answer.
+    private void JudgeOwn() => isClear = answer != null && GetNowSprite() != null && NameOf(GetNowSprite()) == NameOf(answer);
 
     private void JudgeByParent()
     {

@@ -24,12 +24,13 @@ public sealed class RandomOrder : Component
 
     public bool ClearChack()
     {
-        var remaining = answers.Select(PuzzleSprite.NameOf).ToList();
+        var remaining = answers.Where(a => a != null).Select(PuzzleSprite.NameOf).ToList();
         int matched = 0;
         foreach (var cell in puzzleSprites.ToArray())
         {
-            string shown = PuzzleSprite.NameOf(cell.GetNowSprite());
-            int last = remaining.LastIndexOf(shown);
+            var now = cell.GetNowSprite();
+            if (now == null) continue;
+            int last = remaining.LastIndexOf(PuzzleSprite.NameOf(now));
             if (last < 0) continue;
             matched++;
             remaining.RemoveAt(last);

@@ -1,0 +1,10 @@
+namespace RoomEscape.Engine.Ads;
+
+/// <summary>The kinds of advertisement the network serves.</summary>
+public enum AdFormat
+{
+    Banner,
+    Interstitial,
+    Rewarded,
+    AppOpen,
+}

@@ -1,0 +1,12 @@
+namespace RoomEscape.Engine.Ads;
+
+public enum AdvertState
+{
+    Empty,
+    Loading,
+    Ready,
+    Failed,
+    Showing,
+    Used,
+    Destroyed,
+}

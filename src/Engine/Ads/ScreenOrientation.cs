@@ -1,0 +1,7 @@
+namespace RoomEscape.Engine.Ads;
+
+public enum ScreenOrientation
+{
+    Portrait,
+    Landscape,
+}

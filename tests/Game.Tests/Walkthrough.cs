@@ -1,0 +1,48 @@
+using System.Text.Json.Nodes;
+using RoomEscape.Engine.Core;
+using RoomEscape.Game.Puzzles;
+
+namespace RoomEscape.Game.Tests;
+
+/// <summary>The classroom's solution file, played step by step with real taps.</summary>
+public static class Walkthrough
+{
+    public static JsonArray Steps() =>
+        JsonNode.Parse(File.ReadAllText(Path.Combine(GameSetup.ContentRoot, "scenes", "ClassRoom.walkthrough.json")))!["steps"]!.AsArray();
+
+    public static void Play(GameHarness game, int from = 0, int to = int.MaxValue)
+    {
+        var steps = Steps();
+        for (int i = from; i < Math.Min(to, steps.Count); i++) Do(game, steps[i]!.AsObject(), i);
+    }
+
+    private static void Do(GameHarness game, JsonObject step, int index)
+    {
+        string what = $"step {index}: {step.ToJsonString()}";
+        if (step["goto"] is JsonNode screen) game.GoTo((string)screen!);
+        else if (step["tap"] is JsonNode tap) game.Tap(Thing(game, (string)tap!, what));
+        else if (step["close"] != null) game.Tap("/Canvas/Batu");
+        else if (step["select"] is JsonNode icon)
+        {
+            game.Tap("/Canvas/" + (string)icon!);
+            Assert.True(game.ItemSlot.GetNowForcus() != Save.ITEM.NONE, what);
+        }
+        else if (step["cells"] is JsonNode group)
+        {
+            var cells = game.Object("HomeManager2D").SelfAndDescendants()
+                .Where(o => o.Name == (string)group! && o.ActiveInHierarchy)
+                .OrderBy(o => o.GetComponent<PuzzleCell>()!.num).ToList();
+            var taps = step["taps"]!.AsArray().Select(t => (int)t!).ToList();
+            Assert.True(cells.Count == taps.Count, what);
+            for (int c = 0; c < cells.Count; c++)
+                for (int t = 0; t < taps[c]; t++) game.Tap(cells[c]);
+            game.Frame();
+        }
+        else if (step["wait"] is JsonNode seconds) game.Seconds((float)seconds!);
+        else Assert.Fail("unknown " + what);
+    }
+
+    private static GameObject Thing(GameHarness game, string name, string what) =>
+        game.Object("HomeManager2D").SelfAndDescendants().FirstOrDefault(o => o.Name == name)
+        ?? throw new InvalidOperationException("no object named " + name + " for " + what);
+}
