@@ -14,14 +14,17 @@ public sealed class GameHarness : IDisposable
     private readonly string _dataDir;
     private readonly bool _ownsData;
 
-    private GameHarness(int width, int height, string? dataDir, string? contentRoot)
+    private GameHarness(int width, int height, string? dataDir, string? contentRoot, string language = "en")
     {
         _ownsData = dataDir == null;
         _dataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "roomescape-test-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(_dataDir);
         Log = new Log();
         Store = KeyValueStore.Open(StoreFile, Log);
-        Runtime = GameSetup.CreateRuntime(Log, Store, width: width, height: height, contentRoot: contentRoot);
+        // The shipped settings, with the ad stand-in answering nothing so every road is the no-ad one.
+        var settings = Settings.Load(Path.Combine(GameSetup.ContentRoot, "settings.json"), Log);
+        settings.Set("adsEveryLoadFails", "true");
+        Runtime = GameSetup.CreateRuntime(Log, Store, width: width, height: height, contentRoot: contentRoot, language: language, settings: settings);
     }
 
     public string DataDir => _dataDir;
@@ -32,14 +35,25 @@ public sealed class GameHarness : IDisposable
     public string StoreFile => Path.Combine(_dataDir, GameSetup.StoreFileName);
 
     /// <summary>Boots like the program does and runs frames until the classroom is up.</summary>
+    /// <summary>Boots to the title and stops there.</summary>
+    public static GameHarness StartTitle(string? dataDir = null, string language = "en")
+    {
+        var h = new GameHarness(1080, 1920, dataDir, null, language);
+        Assert.True(h.Runtime.LoadSceneNow("Boot"), string.Join("\n", h.Log.Lines));
+        h.FramesUntil(() => h.Runtime.ActiveSceneName == "Opening", 10);
+        return h;
+    }
+
     /// <summary>With <paramref name="dataDir"/> the game uses (and keeps) that folder's saved
     /// progress, as a restarted program would.</summary>
     public static GameHarness StartClassRoom(int width = 1080, int height = 1920, string? dataDir = null, string? contentRoot = null)
     {
         var h = new GameHarness(width, height, dataDir, contentRoot);
         Assert.True(h.Runtime.LoadSceneNow("Boot"), string.Join("\n", h.Log.Lines));
-        for (int i = 0; i < 10 && h.Runtime.ActiveSceneName != "ClassRoom"; i++) h.Frame();
-        Assert.Equal("ClassRoom", h.Runtime.ActiveSceneName);
+        h.FramesUntil(() => h.Runtime.ActiveSceneName == "Opening", 10);
+        // A stored game is continued; otherwise a new one is started.
+        h.Tap(h.Store.GetInt("begin") == 1 ? "/Canvas/ContinuText" : "/Canvas/BeginText");
+        h.FramesUntil(() => h.Runtime.ActiveSceneName == "ClassRoom", 200);
         // The room keeps effects silent for its first 60 frames.
         h.Frames(Rooms.Main.MutedFrames + 2);
         h.TakeSounds();
@@ -47,6 +61,13 @@ public sealed class GameHarness : IDisposable
     }
 
     public void Frame() => Runtime.Step(1f / 60f);
+
+    /// <summary>Runs frames until the condition holds; fails after the given number.</summary>
+    public void FramesUntil(Func<bool> done, int frames)
+    {
+        for (int i = 0; i < frames && !done(); i++) Frame();
+        Assert.True(done(), "gave up waiting; log:\n" + string.Join("\n", Log.Lines.TakeLast(20)));
+    }
 
     public void Frames(int n)
     {

@@ -24,7 +24,7 @@ public class SaveTests
 
         // What was flushed is on disk: a second store on the same file sees it.
         var onDisk = Engine.Storage.KeyValueStore.Open(game.StoreFile, new Engine.Core.Log()).Snapshot;
-        Assert.Equal(new Dictionary<string, int> { ["RULER_ITEM"] = 1, ["KEY_ITEMslot"] = 1, ["CHORK"] = 1, ["Chork"] = 1, ["Element3_1_2"] = 1 },
+        Assert.Equal(new Dictionary<string, int> { ["begin"] = 1, ["RULER_ITEM"] = 1, ["KEY_ITEMslot"] = 1, ["CHORK"] = 1, ["Chork"] = 1, ["Element3_1_2"] = 1 },
             onDisk);
 
         var map = items.GetAcquisitionDic();
@@ -88,7 +88,7 @@ public class SaveTests
         Record<GimmickSave>(game).AllClear();
         Record<PuzzleColorSave>(game).AllClear(new List<string> { "cap" });
         Assert.Equal(flushes, game.Store.FlushCount);
-        Assert.Equal(new[] { "KEY_ITEMslot" }, game.Store.Snapshot.Keys);
+        Assert.Equal(new[] { "KEY_ITEMslot", "begin" }, game.Store.Snapshot.Keys.Order(StringComparer.Ordinal));
     }
 
     [Fact]

@@ -13,7 +13,14 @@ public static class Walkthrough
     public static void Play(GameHarness game, int from = 0, int to = int.MaxValue)
     {
         var steps = Steps();
-        for (int i = from; i < Math.Min(to, steps.Count); i++) Do(game, steps[i]!.AsObject(), i);
+        for (int i = from; i < Math.Min(to, steps.Count); i++)
+        {
+            try { Do(game, steps[i]!.AsObject(), i); }
+            catch (Exception e) when (e is not Xunit.Sdk.XunitException || !e.Message.StartsWith("step"))
+            {
+                throw new Xunit.Sdk.XunitException($"step {i} {steps[i]!.ToJsonString()} on screen {game.Current}: {e.Message}");
+            }
+        }
     }
 
     private static void Do(GameHarness game, JsonObject step, int index)

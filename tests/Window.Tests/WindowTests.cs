@@ -34,7 +34,17 @@ public class WindowTests
         Assert.True(app.Window.Height > app.Window.Width);
         Assert.Equal(1280f / 1920f, (float)app.Window.Width / app.Window.Height, 2);
 
-        for (int i = 0; i < 30 && app.Runtime.ActiveSceneName != "ClassRoom"; i++) app.RunFrame();
+        for (int i = 0; i < 30 && app.Runtime.ActiveSceneName != "Opening"; i++) app.RunFrame();
+        Assert.Equal("Opening", app.Runtime.ActiveSceneName);
+        var titleCover = app.Runtime.Find("white")!.GetComponent<SpriteRenderer>()!;
+        Assert.True(RunUntil(app, () => titleCover.Color.A == 0f, 400), "the title's cover did not clear");
+        string titleShot = Path.Combine(ShotFolder(), "title.png");
+        File.Delete(titleShot);
+        app.Window.CaptureNextFrame(titleShot);
+        app.RunFrame();
+        Assert.True(File.Exists(titleShot));
+        Click(app, "/Canvas/BeginText");
+        Assert.True(RunUntil(app, () => app.Runtime.ActiveSceneName == "ClassRoom", 400), "new game did not reach the room");
         // The room's white cover clears over two seconds.
         var cover = app.Runtime.Find("white")!.GetComponent<SpriteRenderer>()!;
         Assert.True(RunUntil(app, () => cover.Color.A == 0f, 400), "the cover did not clear");
