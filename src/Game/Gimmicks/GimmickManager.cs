@@ -1,4 +1,3 @@
-using System.Numerics;
 using RoomEscape.Engine.Core;
 using RoomEscape.Engine.Scenes;
 using RoomEscape.Game.Save;
@@ -43,12 +42,15 @@ public sealed class GimmickManager : Component
             gimmicks.Add(gimmick);
         }
         soundManager = Find("SoundManager")?.GetComponent<SoundManager>();
-        bool developMode = Find("DevelopMode") != null;
         foreach (var gimmick in gimmicks)
         {
             gimmick.MyInit(this, soundManager);
-            var overlay = MakeOverlay(gimmick.Name, developMode);
-            if (overlay != null) gimmickScreenDic[gimmick.Name] = overlay;
+            var overlay = Overlay.Make<GimmickScreen>(this, gimmickScreenPrefab, -1, gimmick.Name, "gimmick");
+            if (overlay != null)
+            {
+                overlay.MyInit(gimmick.Name);
+                gimmickScreenDic[gimmick.Name] = overlay;
+            }
             enableDic.TryAdd(gimmick.e_gimmick, false);
             GIMMICKDic[gimmick.Name] = gimmick.e_gimmick;
         }
@@ -58,23 +60,6 @@ public sealed class GimmickManager : Component
         if (gimmickSave == null) return;
         foreach (var (value, solved) in gimmickSave.GetAcquisitionDic().ToArray())
             if (solved) SaveGimmickAcquisition(value);
-    }
-
-    private GimmickScreen? MakeOverlay(string name, bool developMode)
-    {
-        if (gimmickScreenPrefab == null) return null;
-        var go = Runtime.Instantiate(gimmickScreenPrefab);
-        if (go == null) return null;
-        go.LocalPosition = new Vector3(0, 0, -1);
-        go.LocalRotation = 0;
-        go.SetParent(GameObject, worldPositionStays: true);
-        if (developMode) go.LocalScale = new Vector2(4, 4);
-        var screen = go.GetComponent<GimmickScreen>();
-        if (screen == null) return null;
-        screen.MyInit(name);
-        if (!ResourcesFilePath.filePathDic.ContainsKey(name))
-            Runtime.Log.Error($"gimmick object \"{name}\" has no overlay picture in the picture table");
-        return screen;
     }
 
     public void SaveGimmickAcquisition(GIMMICK gimmick)

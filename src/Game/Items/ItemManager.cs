@@ -1,4 +1,3 @@
-using System.Numerics;
 using RoomEscape.Engine.Core;
 using RoomEscape.Engine.Physics;
 using RoomEscape.Engine.Scenes;
@@ -39,7 +38,6 @@ public sealed class ItemManager : Component
             items.Add(item);
         }
         soundManager = Find("SoundManager")?.GetComponent<SoundManager>();
-        bool developMode = Find("DevelopMode") != null;
         foreach (var item in items)
         {
             string name = item.Name;
@@ -47,8 +45,12 @@ public sealed class ItemManager : Component
             var box = item.GetComponent<BoxCollider>();
             if (box != null) colliderDic[name] = box;
             frozenDic[name] = false;
-            var overlay = MakeOverlay(name, developMode);
-            if (overlay != null) itemScreenDic[name] = overlay;
+            var overlay = Overlay.Make<ItemScreen>(this, itemScreenPrefab, -2, name, "item");
+            if (overlay != null)
+            {
+                overlay.MyInit(name);
+                itemScreenDic[name] = overlay;
+            }
             if (!acquisitionDic.ContainsKey(item.e_item))
             {
                 acquisitionDic[item.e_item] = false;
@@ -64,23 +66,6 @@ public sealed class ItemManager : Component
         }
         itemSave = Find("Save")?.GetComponent<ItemSave>();
         screenGraph = Find("ScreenGraph")?.GetComponent<ScreenGraph>();
-    }
-
-    private ItemScreen? MakeOverlay(string name, bool developMode)
-    {
-        if (itemScreenPrefab == null) return null;
-        var go = Runtime.Instantiate(itemScreenPrefab);
-        if (go == null) return null;
-        go.LocalPosition = new Vector3(0, 0, -2);
-        go.LocalRotation = 0;
-        go.SetParent(GameObject, worldPositionStays: true);
-        if (developMode) go.LocalScale = new Vector2(4, 4);
-        var screen = go.GetComponent<ItemScreen>();
-        if (screen == null) return null;
-        screen.MyInit(name);
-        if (!ResourcesFilePath.filePathDic.ContainsKey(name))
-            Runtime.Log.Error($"item object \"{name}\" has no overlay picture in the picture table");
-        return screen;
     }
 
     public void SaveDataSync()

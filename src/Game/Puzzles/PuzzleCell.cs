@@ -25,7 +25,26 @@ public abstract class PuzzleCell : Component, IPuzzleCell
     public bool IsClear => isClear;
 
     public abstract void MyInit(SoundManager? soundManager);
-    public abstract void SetValue(int value);
+
+    /// <summary>Sets the step counter and shows its entry, silently; a locked cell ignores it.</summary>
+    public virtual void SetValue(int value)
+    {
+        if (isRock) return;
+        this.value = value;
+        Show();
+    }
+
+    /// <summary>One accepted tap: the next entry, judged, with the kind's sound.</summary>
+    protected void TapStep(SE sound)
+    {
+        if (isRock) return;
+        value++;
+        Show();
+        soundManager?.PlaySE(sound);
+    }
+
+    /// <summary>Shows the entry of the current step and judges it.</summary>
+    protected virtual void Show() { }
     public abstract void Clear();
     /// <summary>Puts the cell into its answer when its group was stored as solved.</summary>
     public virtual void Restore() => Clear();

@@ -29,20 +29,7 @@ public sealed class PuzzleChar : PuzzleCell, ObjectClickable
 
     private string Entry(int v) => strings.Count == 0 ? "" : strings[Place(v, strings.Count)];
 
-    public void Clicked()
-    {
-        if (isRock) return;
-        value++;
-        Show();
-        soundManager?.PlaySE(SE.SE6);
-    }
-
-    public override void SetValue(int value)
-    {
-        if (isRock) return;
-        this.value = value;
-        Show();
-    }
+    public void Clicked() => TapStep(SE.SE6);
 
     public override void Clear()
     {
@@ -50,7 +37,7 @@ public sealed class PuzzleChar : PuzzleCell, ObjectClickable
         isClear = true;
     }
 
-    private void Show()
+    protected override void Show()
     {
         string shown = Entry(value);
         if (text != null) text.Text = shown;

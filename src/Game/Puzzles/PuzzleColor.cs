@@ -25,20 +25,7 @@ public sealed class PuzzleColor : PuzzleCell, ObjectClickable
 
     private bool Matches(int v) => colors.Count > 0 && ColorKey.Of(colors[Place(v, colors.Count)]) == ColorKey.Of(answer);
 
-    public void Clicked()
-    {
-        if (isRock) return;
-        value++;
-        Show();
-        soundManager?.PlaySE(SE.SE5);
-    }
-
-    public override void SetValue(int value)
-    {
-        if (isRock) return;
-        this.value = value;
-        Show();
-    }
+    public void Clicked() => TapStep(SE.SE5);
 
     public override void Clear()
     {
@@ -46,7 +33,7 @@ public sealed class PuzzleColor : PuzzleCell, ObjectClickable
         isClear = true;
     }
 
-    private void Show()
+    protected override void Show()
     {
         if (spriteRenderer != null && colors.Count > 0) spriteRenderer.Color = colors[Place(value, colors.Count)];
         isClear = Matches(value);

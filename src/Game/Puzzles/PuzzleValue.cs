@@ -29,20 +29,7 @@ public sealed class PuzzleValue : PuzzleCell, ObjectClickable
 
     public int Shown => min + Place(value, max);
 
-    public void Clicked()
-    {
-        if (isRock) return;
-        value++;
-        Show();
-        soundManager?.PlaySE(SE.SE6);
-    }
-
-    public override void SetValue(int value)
-    {
-        if (isRock) return;
-        this.value = value;
-        Show();
-    }
+    public void Clicked() => TapStep(SE.SE6);
 
     public override void Clear()
     {
@@ -51,7 +38,7 @@ public sealed class PuzzleValue : PuzzleCell, ObjectClickable
         isClear = true;
     }
 
-    private void Show()
+    protected override void Show()
     {
         if (text != null) text.Text = Shown.ToString(CultureInfo.InvariantCulture);
         isClear = Shown == answer;

@@ -1,6 +1,8 @@
+using System.Numerics;
 using RoomEscape.Engine.Core;
 using RoomEscape.Engine.Pictures;
 using RoomEscape.Engine.Rendering;
+using RoomEscape.Engine.Scenes;
 
 namespace RoomEscape.Game.Screens;
 
@@ -11,6 +13,22 @@ public abstract class Overlay : Component
     public SpriteRenderer? spriteRenderer;
     public Picture? sprite;
     public string spriteName = "";
+
+    /// <summary>Copies the overlay template at world (0, 0, z) under the registry, keeping that
+    /// place; four times larger in development mode. Logs a name the picture table lacks.</summary>
+    public static T? Make<T>(Component registry, Template? template, float z, string name, string kind) where T : Overlay
+    {
+        if (template == null) return null;
+        var go = registry.Runtime.Instantiate(template);
+        if (go == null) return null;
+        go.LocalPosition = new Vector3(0, 0, z);
+        go.LocalRotation = 0;
+        go.SetParent(registry.GameObject, worldPositionStays: true);
+        if (registry.Find("DevelopMode") != null) go.LocalScale = new Vector2(4, 4);
+        if (!ResourcesFilePath.filePathDic.ContainsKey(name))
+            registry.Runtime.Log.Error($"{kind} object \"{name}\" has no overlay picture in the picture table");
+        return go.GetComponent<T>();
+    }
 
     protected void TakeRenderer(string spriteName)
     {
