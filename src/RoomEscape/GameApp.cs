@@ -9,6 +9,7 @@ namespace RoomEscape;
 public sealed class GameApp : IDisposable
 {
     private int _fps = -1;
+    private bool _titleShown;
 
     private GameApp(Log log, KeyValueStore store, GameWindow window, Runtime runtime, bool defaultFont, bool soundDevice)
     {
@@ -65,6 +66,13 @@ public sealed class GameApp : IDisposable
     {
         if (_fps != Runtime.TargetFrameRate) Window.SetTargetFps(_fps = Runtime.TargetFrameRate);
         Window.RunFrame(Runtime, readMouse);
+        if (!_titleShown && Runtime.ActiveSceneName == "Opening")
+        {
+            // How long a player waits for the game to appear.
+            _titleShown = true;
+            var since = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
+            Log.Info($"first title frame drawn {since.TotalMilliseconds:F0} ms after the program started");
+        }
     }
 
     public void Dispose()

@@ -172,4 +172,21 @@ public class NavigationTests
         game.Tap("arrow");
         Assert.Equal("Home2", game.Current);
     }
+
+    [Fact]
+    public void Walking_the_whole_room_twice_holds_no_more_pictures_than_once()
+    {
+        using var game = GameHarness.StartClassRoom();
+        var screens = game.Object("HomeManager2D").SelfAndDescendants()
+            .Where(o => o.GetComponent<Home>() != null || o.GetComponent<Element>() != null).Select(o => o.Name).ToList();
+        void Walk()
+        {
+            foreach (var s in screens) game.GoTo(s);
+            game.GoTo("Home1");
+        }
+        Walk();
+        int once = game.Runtime.Pictures.LoadedCount;
+        Walk();
+        Assert.Equal(once, game.Runtime.Pictures.LoadedCount);
+    }
 }

@@ -7,6 +7,8 @@ public sealed class Log
     private readonly List<string> _lines = new();
     private readonly object _gate = new();
 
+    public const int MaxLines = 20000;
+
     public bool EchoToConsole { get; set; }
     public string? FilePath { get; set; }
 
@@ -24,7 +26,12 @@ public sealed class Log
     private void Write(string level, string message)
     {
         string line = $"[{level}] {message}";
-        lock (_gate) _lines.Add(line);
+        lock (_gate)
+        {
+            _lines.Add(line);
+            // Keep memory flat in long sessions; the file keeps everything.
+            if (_lines.Count > MaxLines) _lines.RemoveRange(0, _lines.Count - MaxLines / 2);
+        }
         if (EchoToConsole)
         {
             if (level == "ERROR") Console.Error.WriteLine(line); else Console.WriteLine(line);

@@ -1,0 +1,68 @@
+using RoomEscape.Engine.Core;
+using RoomEscape.Engine.Storage;
+using RoomEscape.Game.Rooms;
+
+namespace RoomEscape.Bench;
+
+/// <summary>Figures that aren't timings of one call: what stays held after walking the whole
+/// room, once against twice (it must not grow).</summary>
+public static class Measure
+{
+    public static void Run()
+    {
+        Raylib_cs.Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.None);
+        var log = new Log();
+        var runtime = GameSetup.CreateRuntime(log, KeyValueStore.InMemory(log), new DecodingPictureBackend());
+        runtime.LoadSceneNow("Boot");
+        Steps(runtime, 5);
+        runtime.Find("/Canvas/BeginText")!.GetComponent<Game.Title.BeginText>()!.Clicked();
+        Steps(runtime, 200);
+        var ring = runtime.Find("HomeManager2D")!.GetComponent<HomeManager>()!;
+        var before = Held(runtime);
+        Walk(runtime, ring);
+        var once = Held(runtime);
+        Walk(runtime, ring);
+        var twice = Held(runtime);
+        Console.WriteLine($"before walking: {before.pictures} pictures, {before.managed / 1024} KiB managed");
+        Console.WriteLine($"after one walk: {once.pictures} pictures, {once.managed / 1024} KiB managed");
+        Console.WriteLine($"after two walks: {twice.pictures} pictures, {twice.managed / 1024} KiB managed");
+    }
+
+    /// <summary>Every wall and every close-up once, by the same moves the taps make.</summary>
+    private static void Walk(Runtime runtime, HomeManager ring)
+    {
+        foreach (var home in ring.homes.ToArray())
+        {
+            home.Change();
+            Steps(runtime, 2);
+            foreach (var element in home.elements) Visit(runtime, element);
+            home.Change();
+            Steps(runtime, 2);
+        }
+    }
+
+    private static void Visit(Runtime runtime, Element element)
+    {
+        element.Clicked();
+        Steps(runtime, 2);
+        foreach (var child in element.elements)
+        {
+            Visit(runtime, child);
+            element.Prev();
+            Steps(runtime, 2);
+        }
+    }
+
+    private static (int pictures, long managed) Held(Runtime runtime)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return (runtime.Pictures.LoadedCount, GC.GetTotalMemory(true));
+    }
+
+    private static void Steps(Runtime runtime, int n)
+    {
+        for (int i = 0; i < n; i++) runtime.Step(1f / 60);
+    }
+}
