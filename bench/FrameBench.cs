@@ -13,10 +13,7 @@ public class FrameBench
     [GlobalSetup]
     public void Setup()
     {
-        var log = new Log();
-        _runtime = GameSetup.CreateRuntime(log, KeyValueStore.InMemory(log));
-        _runtime.LoadSceneNow("Boot");
-        for (int i = 0; i < 5; i++) _runtime.Step(1f / 60);
+        _runtime = BenchGame.ClassRoom();
     }
 
     [Benchmark]

@@ -11,12 +11,7 @@ public static class Measure
     public static void Run()
     {
         Raylib_cs.Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.None);
-        var log = new Log();
-        var runtime = GameSetup.CreateRuntime(log, KeyValueStore.InMemory(log), new DecodingPictureBackend());
-        runtime.LoadSceneNow("Boot");
-        Steps(runtime, 5);
-        runtime.Find("/Canvas/BeginText")!.GetComponent<Game.Title.BeginText>()!.Clicked();
-        Steps(runtime, 200);
+        var runtime = BenchGame.ClassRoom(new DecodingPictureBackend());
         var ring = runtime.Find("HomeManager2D")!.GetComponent<HomeManager>()!;
         var before = Held(runtime);
         Walk(runtime, ring);

@@ -16,10 +16,7 @@ public class PuzzleJudgeBench
     [GlobalSetup]
     public void Setup()
     {
-        var log = new Log();
-        var runtime = GameSetup.CreateRuntime(log, KeyValueStore.InMemory(log));
-        runtime.LoadSceneNow("Boot");
-        for (int i = 0; i < 5; i++) runtime.Step(1f / 60);
+        var runtime = BenchGame.ClassRoom();
         _values = runtime.Find("PuzzleValueManager")!.GetComponent<PuzzleValueManager>()!;
         _sprites = runtime.Find("PuzzleSpriteManager")!.GetComponent<PuzzleSpriteManager>()!;
         _chars = runtime.Find("PuzzleCharManager")!.GetComponent<PuzzleCharManager>()!;

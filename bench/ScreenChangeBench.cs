@@ -19,10 +19,7 @@ public class ScreenChangeBench
     public void Setup()
     {
         SetTraceLogLevel(TraceLogLevel.None);
-        var log = new Log();
-        _runtime = GameSetup.CreateRuntime(log, KeyValueStore.InMemory(log), new DecodingPictureBackend());
-        _runtime.LoadSceneNow("Boot");
-        for (int i = 0; i < 5; i++) _runtime.Step(1f / 60);
+        _runtime = BenchGame.ClassRoom(new DecodingPictureBackend());
         _wall = _runtime.Find("/HomeManager2D/Home2")!.GetComponent<Home>()!;
         _file = Path.Combine(GameSetup.ContentRoot, "art", "HomeManager", "HomeAndElements", "Home2.png");
     }
