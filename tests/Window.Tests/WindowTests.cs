@@ -42,7 +42,7 @@ public class WindowTests
         File.Delete(titleShot);
         app.Window.CaptureNextFrame(titleShot);
         app.RunFrame();
-        Assert.True(File.Exists(titleShot));
+        AssertClearedAndVaried(titleShot);
         Click(app, "/Canvas/BeginText");
         Assert.True(RunUntil(app, () => app.Runtime.ActiveSceneName == "ClassRoom", 400), "new game did not reach the room");
         // The room's white cover clears over two seconds.
@@ -102,6 +102,29 @@ public class WindowTests
         var icon = app.Runtime.Find("/Canvas/ChorkCase")!;
         AssertShowsIcon(app, bar, icon, Path.Combine(GameSetup.ContentRoot, "art", "Items", "ChorkCase.png"));
         Assert.DoesNotContain(log.Lines, l => l.StartsWith("[ERROR]"));
+    }
+
+    /// <summary>A frame with its white cover gone: not washed out, and many colours (a picture, labels).</summary>
+    private static void AssertClearedAndVaried(string frameFile)
+    {
+        Raylib_cs.Image frame = Raylib_cs.Raylib.LoadImage(frameFile);
+        try
+        {
+            var colours = new HashSet<(int, int, int)>();
+            double brightness = 0;
+            int n = 0;
+            for (float fx = 0.05f; fx < 1f; fx += 0.05f)
+                for (float fy = 0.05f; fy < 1f; fy += 0.05f)
+                {
+                    var c = Raylib_cs.Raylib.GetImageColor(frame, (int)(fx * frame.Width), (int)(fy * frame.Height));
+                    colours.Add((c.R / 16, c.G / 16, c.B / 16));
+                    brightness += (c.R + c.G + c.B) / 3.0;
+                    n++;
+                }
+            Assert.True(colours.Count > 20, $"only {colours.Count} colours: a blank frame?");
+            Assert.True(brightness / n < 200, "the frame is washed out: the cover is still up");
+        }
+        finally { Raylib_cs.Raylib.UnloadImage(frame); }
     }
 
     /// <summary>The bar picture is drawn at its icon's place: its opaque points show in the frame.</summary>
