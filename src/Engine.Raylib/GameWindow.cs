@@ -44,6 +44,9 @@ public sealed class GameWindow : IDisposable
         _drawer = new SceneDrawer(FontLoader.Load(texts, log, out isDefaultFont));
     }
 
+    /// <summary>What draws the scene, once a font has been chosen.</summary>
+    public SceneDrawer? Drawer => _drawer;
+
     public bool ShouldClose => WindowShouldClose();
 
     /// <summary>Feeds the pointer to the game, steps one frame and draws it.</summary>

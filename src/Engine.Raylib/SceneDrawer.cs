@@ -7,7 +7,7 @@ using EColor = RoomEscape.Engine.Rendering.Color;
 
 namespace RoomEscape.Engine.Raylib;
 
-/// <summary>Draws the runtime's draw list through the main camera.</summary>
+/// <summary>Draws the runtime's draw list through the main camera, or through another camera onto an off-screen target.</summary>
 public sealed class SceneDrawer
 {
     private readonly Font _font;
@@ -19,9 +19,21 @@ public sealed class SceneDrawer
         var cam = runtime.MainCamera;
         ClearBackground(ToRaylib(cam?.Background ?? EColor.Black));
         if (cam == null) return;
-        int w = runtime.ScreenWidth, h = runtime.ScreenHeight;
+        DrawItems(DrawList.Build(runtime), cam, runtime.ScreenWidth, runtime.ScreenHeight);
+    }
+
+    /// <summary>Draws the world, without the interface layer, through <paramref name="cam"/>
+    /// onto a target of w × h pixels (the one made current by the caller).</summary>
+    public void DrawThrough(Runtime runtime, Camera cam, int w, int h)
+    {
+        ClearBackground(ToRaylib(cam.Background));
+        DrawItems(DrawList.Build(runtime, withInterface: false), cam, w, h);
+    }
+
+    private void DrawItems(List<DrawItem> items, Camera cam, int w, int h)
+    {
         float ppu = cam.PixelsPerUnit(h);
-        foreach (var item in DrawList.Build(runtime))
+        foreach (var item in items)
         {
             Vector2 at = cam.WorldToScreen(item.Center, w, h);
             // Our angles turn counter-clockwise on screen; raylib's turn clockwise.

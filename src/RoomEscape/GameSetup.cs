@@ -1,5 +1,6 @@
 using RoomEscape.Ads;
 using RoomEscape.Engine.Audio;
+using RoomEscape.Engine.Capture;
 using RoomEscape.Engine.Core;
 using RoomEscape.Engine.Pictures;
 using RoomEscape.Engine.Storage;
@@ -25,7 +26,8 @@ public static class GameSetup
     /// <summary>The ads come from <paramref name="settings"/>; without settings the stand-in
     /// ad network fills nothing, so the game plays on as if no advertisement came.</summary>
     public static Runtime CreateRuntime(Log log, KeyValueStore store, IPictureBackend? pictures = null, IAudioBackend? audio = null,
-        int width = 1080, int height = 1920, string? contentRoot = null, string language = "en", Settings? settings = null)
+        int width = 1080, int height = 1920, string? contentRoot = null, string language = "en", Settings? settings = null,
+        ICaptureBackend? capture = null)
     {
         var runtime = new Runtime(new RuntimeOptions
         {
@@ -34,6 +36,7 @@ public static class GameSetup
             Store = store,
             PictureBackend = pictures ?? new HeadlessPictureBackend(),
             AudioBackend = audio ?? new HeadlessAudioBackend(),
+            CaptureBackend = capture ?? new HeadlessCaptureBackend(),
             ComponentAssemblies = new[] { typeof(Game.Rooms.Main).Assembly, typeof(Ads.Banners.Banner).Assembly },
             ScreenWidth = width,
             ScreenHeight = height,

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using RoomEscape.Engine.Audio;
+using RoomEscape.Engine.Capture;
 using RoomEscape.Engine.Input;
 using RoomEscape.Engine.Physics;
 using RoomEscape.Engine.Pictures;
@@ -28,6 +29,7 @@ public sealed class Runtime
         ContentRoot = options.ContentRoot;
         Pictures = new PictureService(Path.Combine(ContentRoot, "art"), options.PictureBackend, Log);
         Audio = new AudioService(Path.Combine(ContentRoot, "sound"), options.AudioBackend, Log);
+        Capture = new CaptureService(this, options.CaptureBackend);
         Store = options.Store;
         Catalog = new ComponentCatalog(options.ComponentAssemblies);
         Scenes = new SceneLibrary(Path.Combine(ContentRoot, "scenes"), Catalog);
@@ -57,6 +59,8 @@ public sealed class Runtime
     public string ContentRoot { get; }
     public PictureService Pictures { get; }
     public AudioService Audio { get; }
+    /// <summary>Off-screen pictures of the scene through a camera (the in-game camera).</summary>
+    public CaptureService Capture { get; }
     public KeyValueStore Store { get; }
     public InputState Input { get; } = new();
     public Tweens.TweenRunner Tweens { get; }

@@ -1,5 +1,6 @@
 using System.Reflection;
 using RoomEscape.Engine.Audio;
+using RoomEscape.Engine.Capture;
 using RoomEscape.Engine.Pictures;
 using RoomEscape.Engine.Storage;
 
@@ -12,6 +13,7 @@ public sealed class RuntimeOptions
     public required KeyValueStore Store { get; init; }
     public IPictureBackend PictureBackend { get; init; } = new HeadlessPictureBackend();
     public IAudioBackend AudioBackend { get; init; } = new HeadlessAudioBackend();
+    public ICaptureBackend CaptureBackend { get; init; } = new HeadlessCaptureBackend();
     public IReadOnlyList<Assembly> ComponentAssemblies { get; init; } = Array.Empty<Assembly>();
     public int ScreenWidth { get; init; } = 1080;
     public int ScreenHeight { get; init; } = 1920;

@@ -6,7 +6,10 @@ namespace RoomEscape.Engine.Rendering;
 /// <summary>Collects what is visible, far to near: larger depth first, then sorting order, then tree order.</summary>
 public static class DrawList
 {
-    public static List<DrawItem> Build(Runtime runtime)
+    /// <summary>Without <paramref name="withInterface"/> the canvas and everything on it, and
+    /// the advertisements laid over the screen, are left out: what a camera sees of the
+    /// world, not the screen's buttons, windows and banners.</summary>
+    public static List<DrawItem> Build(Runtime runtime, bool withInterface = true)
     {
         var entries = new List<(float z, int order, int index, DrawItem item)>();
         int index = 0;
@@ -14,6 +17,7 @@ public static class DrawList
         {
             index++;
             if (!go.ActiveInHierarchy) continue;
+            if (!withInterface && OnScreenLayer(go)) continue;
             Vector3 pos = go.WorldPosition;
             Vector2 scale = go.WorldScale;
             foreach (var c in go.Components)
@@ -38,5 +42,12 @@ public static class DrawList
             .ThenBy(e => e.index)
             .Select(e => e.item)
             .ToList();
+    }
+
+    private static bool OnScreenLayer(GameObject go)
+    {
+        for (var o = go; o != null; o = o.Parent)
+            if (o.GetComponent<Canvas>() != null || o.GetComponent<Ads.BannerStrip>() != null || o.GetComponent<Ads.AdPanel>() != null) return true;
+        return false;
     }
 }
