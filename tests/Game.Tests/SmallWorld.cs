@@ -10,7 +10,7 @@ public sealed class SmallWorld : IDisposable
 {
     private readonly string _root = Path.Combine(Path.GetTempPath(), "small-world-" + Guid.NewGuid().ToString("N"));
 
-    public SmallWorld(string sceneJson, int width = 1080, int height = 1920)
+    public SmallWorld(string sceneJson, int width = 1080, int height = 1920, string language = "en", string platform = "desktop")
     {
         Directory.CreateDirectory(Path.Combine(_root, "scenes"));
         File.WriteAllText(Path.Combine(_root, "scenes", "Test.json"), sceneJson);
@@ -23,6 +23,8 @@ public sealed class SmallWorld : IDisposable
             ComponentAssemblies = new[] { typeof(Rooms.Main).Assembly, typeof(SmallWorld).Assembly },
             ScreenWidth = width,
             ScreenHeight = height,
+            SystemLanguage = language,
+            Platform = platform,
         });
         Assert.True(Runtime.LoadSceneNow("Test"), string.Join("\n", Log.Lines));
         Runtime.Step(1f / 60f);
