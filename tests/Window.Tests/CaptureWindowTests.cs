@@ -33,6 +33,8 @@ public class CaptureWindowTests
         Shoot(app, 0.1f, "hint-offer.png");
         Tap(app, "/Canvas/Tab/HintPrompt/YesText");
         Shoot(app, 0.1f, "hint-window.png");
+        var hint = app.Runtime.Find("/Canvas/HintWindow")!.SelfAndDescendants().Select(o => o.GetComponent<Game.Hints.Hint>()).First(h => h != null)!;
+        Assert.Equal(app.Runtime.Find("HintManager")!.GetComponent<Game.Hints.HintManager>()!.root[0], hint.text!.Text);
         Tap(app, "/Canvas/HintWindow/HintBackCollider");
         Assert.Null(app.Runtime.Find("/Canvas/HintWindow"));
 
