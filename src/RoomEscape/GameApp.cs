@@ -49,7 +49,7 @@ public sealed class GameApp : IDisposable
         if (!audio.DeviceAvailable) log.Info("no sound device found: the game plays silently");
         window.UseFont(GameSetup.SceneTexts(GameSetup.ContentRoot), log, out bool defaultFont);
 
-        var runtime = GameSetup.CreateRuntime(log, store, new RaylibPictureBackend(), audio, window.Width, window.Height, language: GameSetup.Language(settings), settings: settings,
+        var runtime = GameSetup.CreateRuntime(log, store, new RaylibPictureBackend(), audio, window.Width, window.Height, language: GameSetup.Language(settings), settings: settings, urls: new SystemUrlOpener(),
             capture: new RaylibCaptureBackend(() => window.Drawer));
         var app = new GameApp(log, store, window, runtime, defaultFont, audio.DeviceAvailable);
         GameSetup.BeforeFirstScene(runtime);

@@ -27,7 +27,7 @@ public static class GameSetup
     /// ad network fills nothing, so the game plays on as if no advertisement came.</summary>
     public static Runtime CreateRuntime(Log log, KeyValueStore store, IPictureBackend? pictures = null, IAudioBackend? audio = null,
         int width = 1080, int height = 1920, string? contentRoot = null, string language = "en", Settings? settings = null,
-        ICaptureBackend? capture = null)
+        ICaptureBackend? capture = null, UrlOpener? urls = null)
     {
         var runtime = new Runtime(new RuntimeOptions
         {
@@ -42,6 +42,7 @@ public static class GameSetup
             ScreenHeight = height,
             SystemLanguage = language,
             Settings = settings,
+            UrlOpener = urls,
         });
         AdsSetup.Attach(runtime, settings ?? new Settings());
         return runtime;
