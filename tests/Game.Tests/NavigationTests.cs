@@ -189,4 +189,28 @@ public class NavigationTests
         Walk();
         Assert.Equal(once, game.Runtime.Pictures.LoadedCount);
     }
+
+    [Fact]
+    public void Loading_the_room_again_and_opening_the_menu_again_hold_no_more_pictures()
+    {
+        using var game = GameHarness.StartClassRoom();
+        game.Runtime.LoadScene("ClassRoom");
+        game.Frames(3);
+        int once = game.Runtime.Pictures.LoadedCount;
+        for (int i = 0; i < 3; i++)
+        {
+            game.Runtime.LoadScene("ClassRoom");
+            game.Frames(3);
+            Assert.Equal(once, game.Runtime.Pictures.LoadedCount);
+        }
+        game.Tap("/Canvas/MenuTab");
+        game.Tap("/Canvas/Tab/BackTab");
+        int menu = game.Runtime.Pictures.LoadedCount;
+        for (int i = 0; i < 3; i++)
+        {
+            game.Tap("/Canvas/MenuTab");
+            game.Tap("/Canvas/Tab/BackTab");
+        }
+        Assert.Equal(menu, game.Runtime.Pictures.LoadedCount);
+    }
 }

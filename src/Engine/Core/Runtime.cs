@@ -119,9 +119,14 @@ public sealed class Runtime
             return false;
         }
 
+        // The new scene gets pictures of its own; the old scene's go with it.
+        var oldPictures = _scenePictures;
+        _scenePictures = new Dictionary<string, Picture?>(StringComparer.Ordinal);
         var built = new SceneBuilder(this, definition).BuildScene();
         if (built.Problems.Count > 0)
         {
+            ReleaseAll(_scenePictures);
+            _scenePictures = oldPictures;
             foreach (var p in built.Problems) Log.Error(p);
             Log.Error($"scene \"{name}\" was not loaded");
             return false;
@@ -129,6 +134,7 @@ public sealed class Runtime
 
         foreach (var root in _sceneRoots.ToArray()) DestroyNow(root);
         _sceneRoots.Clear();
+        ReleaseAll(oldPictures);
         ActiveSceneName = name;
         CurrentScene = definition;
         foreach (var root in built.Roots) _sceneRoots.Add(root);
@@ -139,6 +145,24 @@ public sealed class Runtime
     }
 
     public SceneDefinition? CurrentScene { get; private set; }
+
+    private Dictionary<string, Picture?> _scenePictures = new(StringComparer.Ordinal);
+
+    /// <summary>A picture named in the scene's file (or one of its templates): loaded once per
+    /// scene, shared by every object that names it, released when the scene is replaced.</summary>
+    internal Picture? ScenePicture(string path, string forWhat)
+    {
+        if (_scenePictures.TryGetValue(path, out var known) && (known == null || !known.Released)) return known;
+        var picture = Pictures.Load(path, forWhat);
+        _scenePictures[path] = picture;
+        return picture;
+    }
+
+    private void ReleaseAll(Dictionary<string, Picture?> pictures)
+    {
+        foreach (var p in pictures.Values) Pictures.Release(p);
+        pictures.Clear();
+    }
 
     public void DontDestroyOnLoad(GameObject go)
     {

@@ -193,7 +193,7 @@ internal sealed class SceneBuilder
                 if (node == null || node.GetValueKind() == JsonValueKind.Null) { assign(null); return; }
                 if (!TryText(node, out var pic)) { Bad("a picture name"); return; }
                 if (_checkOnly) { if (!_runtime.Pictures.Exists(pic)) _runtime.Log.Error($"{where}: picture \"{pic}\" not found"); return; }
-                assign(_runtime.Pictures.Load(pic, where));
+                assign(_runtime.ScenePicture(pic, where));
                 return;
             }
             if (target == typeof(AudioClip))

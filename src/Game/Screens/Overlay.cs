@@ -36,6 +36,11 @@ public abstract class Overlay : Component
         this.spriteName = spriteName;
     }
 
+    protected override void OnDestroy()
+    {
+        if (sprite != null) SpriteManager.UnLoad(Runtime, ref sprite);
+    }
+
     public void SetEnable(bool enable)
     {
         if (spriteRenderer == null || spriteRenderer.Enabled == enable) return;

@@ -35,4 +35,7 @@ public sealed class ScreenGraph : Component
     }
 
     public GameObject? GetNowObject() => nowObject;
+
+    // The shown picture goes with the room.
+    protected override void OnDestroy() => SpriteManager.UnLoad(Runtime, ref prevSprite);
 }
