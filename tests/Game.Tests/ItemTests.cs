@@ -38,7 +38,13 @@ public class ItemTests
         var onDisk = Engine.Storage.KeyValueStore.Open(game.StoreFile, new Engine.Core.Log());
         Assert.Equal((1, 1), (onDisk.GetInt("CHORKCASE_ITEM"), onDisk.GetInt("CHORKCASE_ITEMslot")));
 
-        // The backdrop keeps the room away; a tap on it closes the view.
+        // The backdrop keeps the room and the buttons away; a tap on it closes the view.
+        game.Tap("/Canvas/MenuTab");
+        Assert.Null(game.Runtime.Find("/Canvas/Tab"));
+        Assert.Null(game.ItemSlot.itemPop);
+        game.Tap("/Canvas/ChorkCase");
+        game.Tap("/Canvas/ChorkCase");                                    // the enlarged view again, from the bar
+        Assert.NotNull(game.ItemSlot.itemPop);
         game.Tap("arrow");
         Assert.Equal("Element2_2_3", game.Current);
         Assert.Null(game.ItemSlot.itemPop);

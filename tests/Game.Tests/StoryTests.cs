@@ -57,6 +57,9 @@ public class StoryTests
             {
                 again.Seconds(0.5f);
                 Assert.Equal("Home1", again.Current);              // back on the first wall, not in a puzzle
+                // Nothing unsolved shows as solved there, and taps aren't blocked by a fade.
+                Assert.False(again.GimmickManager.gimmickScreenDic["bansyo20"].spriteRenderer!.Enabled);
+                Assert.False(again.Object("InputInvalid").GetComponent<Engine.Physics.BoxCollider>()!.Enabled);
                 var after = State(again);
                 Assert.Equal(before.bar, after.bar);
                 Assert.Equal(before.gimmicks, after.gimmicks);

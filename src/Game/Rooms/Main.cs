@@ -95,20 +95,20 @@ public sealed class Main : Component
         {
             itemManager?.Enable(ITEM.RULER_ITEM, true);
             Open("Chork", "Element1_1_1");
-            gimmickManager?.GimmickAcquisition(GIMMICK.CHORK, false);
+            Solve("Chork", GIMMICK.CHORK);
             itemSlot?.RemoveItem(ITEM.CHORKCASE_ITEM);
             chork = true;
         }
         if (!zyogi && Value("zyogi"))
         {
             StepBack("zyogi");
-            gimmickManager?.GimmickAcquisition(GIMMICK.ROCKER, false);
+            Solve("zyogi", GIMMICK.ROCKER);
             zyogi = true;
         }
         if (!cap && Sprite("cap"))
         {
             Open("cap", "Element3_1_1_1");
-            gimmickManager?.GimmickAcquisition(GIMMICK.CAP_BOX, false);
+            Solve("cap", GIMMICK.CAP_BOX);
             itemManager?.Enable(ITEM.FISHFOOD_ITEM, true);
             cap = true;
         }
@@ -116,25 +116,25 @@ public sealed class Main : Component
         {
             Open("Fish", "Element2_1_1_1");
             itemManager?.Enable(ITEM.PIN_ITEM, true);
-            gimmickManager?.GimmickAcquisition(GIMMICK.PIN_BOX, false);
+            Solve("Fish", GIMMICK.PIN_BOX);
             pin = true;
         }
         if (!zikanwari && Sprite("Zikanwari"))
         {
             StepBack("Zikanwari");
-            gimmickManager?.GimmickAcquisition(GIMMICK.BANSYO, false);
+            Solve("Zikanwari", GIMMICK.BANSYO);
             zikanwari = true;
         }
         if (!tobira && Sprite("Ongakuka"))
         {
-            gimmickManager?.GimmickAcquisition(GIMMICK.DORE, false);
+            Solve("Ongakuka", GIMMICK.DORE);
             itemManager?.Enable(ITEM.BRUSH_ITEM, true);
             puzzleSpriteManager?.Enable("Ongakuka", -1);
             tobira = true;
         }
         if (!kanzi && Sprite("Kanzi"))
         {
-            gimmickManager?.GimmickAcquisition(GIMMICK.KEY_BOX, false);
+            Solve("Kanzi", GIMMICK.KEY_BOX);
             itemManager?.Enable(ITEM.KEY_ITEM, true);
             itemSlot?.RemoveItem(ITEM.BRUSH_ITEM);
             kanzi = true;
@@ -149,6 +149,15 @@ public sealed class Main : Component
     {
         if (_solvedAtStart.Contains(group)) return;
         Find(closeUp)?.GetComponent<Element>()?.Clicked();
+    }
+
+    /// <summary>Solves a rule's gimmick. For a group already solved when the room started the
+    /// gimmick is flagged silently: the player stands elsewhere, and fading the overlays of the
+    /// screen they stand on would show things that aren't solved.</summary>
+    private void Solve(string group, GIMMICK gimmick)
+    {
+        if (_solvedAtStart.Contains(group)) gimmickManager?.SaveGimmickAcquisition(gimmick);
+        else gimmickManager?.GimmickAcquisition(gimmick, false);
     }
 
     private void StepBack(string group)
