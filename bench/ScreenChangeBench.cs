@@ -21,7 +21,7 @@ public class ScreenChangeBench
         SetTraceLogLevel(TraceLogLevel.None);
         _runtime = BenchGame.ClassRoom(new DecodingPictureBackend());
         _wall = _runtime.Find("/HomeManager2D/Home2")!.GetComponent<Home>()!;
-        _file = Path.Combine(GameSetup.ContentRoot, "art", "HomeManager", "HomeAndElements", "Home2.png");
+        _file = Path.Combine(GameSetup.ContentRoot, "rooms", "ClassRoom", "art", "HomeManager", "HomeAndElements", "Home2.png");
     }
 
     [Benchmark(Baseline = true)]

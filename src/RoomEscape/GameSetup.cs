@@ -61,9 +61,7 @@ public static class GameSetup
     /// <summary>Every text the scenes may show, so the window's font holds their characters.</summary>
     public static IEnumerable<string> SceneTexts(string contentRoot)
     {
-        string folder = Path.Combine(contentRoot, "scenes");
-        if (!Directory.Exists(folder)) yield break;
-        foreach (var file in Directory.GetFiles(folder, "*.json"))
+        foreach (var file in Engine.Scenes.SceneLibrary.SceneFilesIn(contentRoot))
             yield return File.ReadAllText(file);
     }
 }

@@ -3,18 +3,25 @@ using RoomEscape.Game.Save;
 
 namespace RoomEscape.Game.Tests;
 
-/// <summary>The shipped content with one scene file changed, in a folder of the test's own.</summary>
+/// <summary>The shipped content with one room's scene file changed, in a folder of the test's own.</summary>
 public sealed class ChangedContent : IDisposable
 {
-    public ChangedContent(Action<JsonObject> change)
+    public ChangedContent(Action<JsonObject> change, string room = "ClassRoom")
     {
         Root = Path.Combine(Path.GetTempPath(), "changed-content-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Path.Combine(Root, "scenes"));
         foreach (var f in Directory.GetFiles(Path.Combine(GameSetup.ContentRoot, "scenes")))
             File.Copy(f, Path.Combine(Root, "scenes", Path.GetFileName(f)));
+        foreach (var package in Directory.GetDirectories(RoomFiles.RoomsFolder))
+        {
+            string copy = Path.Combine(Root, "rooms", Path.GetFileName(package));
+            Directory.CreateDirectory(copy);
+            foreach (var f in Directory.GetFiles(package)) File.Copy(f, Path.Combine(copy, Path.GetFileName(f)));
+            Directory.CreateSymbolicLink(Path.Combine(copy, "art"), Path.Combine(package, "art"));
+        }
         Directory.CreateSymbolicLink(Path.Combine(Root, "art"), Path.Combine(GameSetup.ContentRoot, "art"));
         Directory.CreateSymbolicLink(Path.Combine(Root, "sound"), Path.Combine(GameSetup.ContentRoot, "sound"));
-        string file = Path.Combine(Root, "scenes", "ClassRoom.json");
+        string file = Path.Combine(Root, "rooms", room, room + ".json");
         var scene = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
         change(scene);
         File.WriteAllText(file, scene.ToJsonString());

@@ -15,7 +15,7 @@ public class ClassRoomPuzzleTests
     }
 
     private static JsonObject Cells() =>
-        JsonNode.Parse(File.ReadAllText(Path.Combine(GameSetup.ContentRoot, "art", "ClassRoom.cells.json")))!.AsObject();
+        JsonNode.Parse(File.ReadAllText(RoomFiles.Of("ClassRoom", "cells.json")))!.AsObject();
 
     [Theory]
     [MemberData(nameof(Groups))]

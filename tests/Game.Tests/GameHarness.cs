@@ -34,7 +34,6 @@ public sealed class GameHarness : IDisposable
     public Runtime Runtime { get; }
     public string StoreFile => Path.Combine(_dataDir, GameSetup.StoreFileName);
 
-    /// <summary>Boots like the program does and runs frames until the classroom is up.</summary>
     /// <summary>Boots to the title and stops there.</summary>
     public static GameHarness StartTitle(string? dataDir = null, string language = "en")
     {
@@ -44,16 +43,23 @@ public sealed class GameHarness : IDisposable
         return h;
     }
 
-    /// <summary>With <paramref name="dataDir"/> the game uses (and keeps) that folder's saved
-    /// progress, as a restarted program would.</summary>
-    public static GameHarness StartClassRoom(int width = 1080, int height = 1920, string? dataDir = null, string? contentRoot = null)
+    /// <summary>The classroom, reached through the title as a player does. With
+    /// <paramref name="dataDir"/> the game uses (and keeps) that folder's saved progress, as a
+    /// restarted program would.</summary>
+    public static GameHarness StartClassRoom(int width = 1080, int height = 1920, string? dataDir = null, string? contentRoot = null) =>
+        StartRoom("ClassRoom", width, height, dataDir, contentRoot);
+
+    /// <summary>Boots like the program does and runs frames until the room is up: through the
+    /// title when the title leads there, else straight from the title into the room's scene.</summary>
+    public static GameHarness StartRoom(string room, int width = 1080, int height = 1920, string? dataDir = null, string? contentRoot = null)
     {
         var h = new GameHarness(width, height, dataDir, contentRoot);
         Assert.True(h.Runtime.LoadSceneNow("Boot"), string.Join("\n", h.Log.Lines));
         h.FramesUntil(() => h.Runtime.ActiveSceneName == "Opening", 10);
         // A stored game is continued; otherwise a new one is started.
         h.Tap(h.Store.GetInt("begin") == 1 ? "/Canvas/ContinuText" : "/Canvas/BeginText");
-        h.FramesUntil(() => h.Runtime.ActiveSceneName == "ClassRoom", 200);
+        h.FramesUntil(() => h.Runtime.ActiveSceneName != "Opening", 200);
+        if (h.Runtime.ActiveSceneName != room) Assert.True(h.Runtime.LoadSceneNow(room), string.Join("\n", h.Log.Lines));
         // The room keeps effects silent for its first 60 frames.
         h.Frames(Rooms.Main.MutedFrames + 2);
         h.TakeSounds();
@@ -131,9 +137,10 @@ public sealed class GameHarness : IDisposable
         var target = Runtime.AllObjects().First(o => o.Name == screen && o.ActiveInHierarchy);
         var chain = new List<GameObject>();
         for (var o = target; o.Parent != null && o.Name != "HomeManager2D"; o = o.Parent) chain.Insert(0, o);
-        // Back up to the wall.
-        for (int i = 0; i < 6 && !Current.StartsWith("Home"); i++) Tap("arrow");
-        for (int i = 0; i < 3 && Current != chain[0].Name; i++) Tap("arrow");
+        int walls = Object("HomeManager2D").Children.Count(c => c.GetComponent<Rooms.Home>() != null);
+        // Back up to the wall, then turn round to the one wanted.
+        for (int i = 0; i < 8 && !Current.StartsWith("Home"); i++) Tap("arrow");
+        for (int i = 0; i < walls && Current != chain[0].Name; i++) Tap("arrow");
         Assert.Equal(chain[0].Name, Current);
         foreach (var step in chain.Skip(1))
         {

@@ -146,7 +146,7 @@ public class NavigationTests
         }
         var sg = game.ScreenGraph;
         Assert.Same(sg.prevSprite, sg.spriteRenderer!.Picture);
-        Assert.Equal("HomeManager\\HomeAndElements/Home1", sg.prevSprite!.Name);
+        Assert.Equal("HomeManager/HomeAndElements/Home1", sg.prevSprite!.Name);
     }
 
     [Fact]

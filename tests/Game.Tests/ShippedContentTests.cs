@@ -30,6 +30,7 @@ public class ShippedContentTests
         var log = new Log();
         var runtime = GameSetup.CreateRuntime(log, KeyValueStore.InMemory(log));
         var table = ResourcesFilePath.filePathDic;
+        runtime.Pictures.Package = runtime.Scenes.PackageOf("ClassRoom");
         var needed = table.Where(r => r.Value.StartsWith("HomeManager\\HomeAndElements/") || r.Value.StartsWith("Items")).ToList();
         Assert.Equal(33 + 20 + 2, needed.Count);
         Assert.All(needed, r => Assert.True(runtime.Pictures.Exists(r.Value), $"{r.Key} -> {r.Value}"));
@@ -39,31 +40,44 @@ public class ShippedContentTests
         Assert.False(table.ContainsKey("key"));
     }
 
+    /// <summary>The classroom's own picture rows, written by the art tool, say what the picture
+    /// table says: the room plays as it always did.</summary>
     [Fact]
-    public void Every_screen_of_the_room_is_named_in_the_picture_table()
+    public void The_classrooms_own_picture_rows_agree_with_the_picture_table()
     {
-        using var game = GameHarness.StartClassRoom();
+        var log = new Log();
+        var rows = GameSetup.CreateRuntime(log, KeyValueStore.InMemory(log)).Scenes.PackageOf("ClassRoom")!.PictureRows(log);
+        Assert.NotEmpty(rows);
+        Assert.All(rows, r => Assert.Equal(ResourcesFilePath.filePathDic[r.Key].Replace('\\', '/'), r.Value));
+    }
+
+    [Theory]
+    [MemberData(nameof(RoomFiles.All), MemberType = typeof(RoomFiles))]
+    public void Every_screen_of_a_room_has_its_picture(string room)
+    {
+        using var game = GameHarness.StartRoom(room);
         var screens = game.Object("HomeManager2D").SelfAndDescendants()
             .Where(o => o.GetComponent<Rooms.Home>() != null || o.GetComponent<Rooms.Element>() != null)
             .Select(o => o.Name).ToList();
-        Assert.Equal(33, screens.Count);
-        Assert.All(screens, s => Assert.True(ResourcesFilePath.filePathDic.ContainsKey(s), s));
+        Assert.NotEmpty(screens);
+        Assert.All(screens, s => Assert.True(SpriteManager.PathOf(game.Runtime, s) is { } path && game.Runtime.Pictures.Exists(path), s));
     }
 
     /// <summary>Every item and gimmick object sits on the screen the art was drawn for, and
     /// its tap area covers what its overlay shows.</summary>
-    [Fact]
-    public void Items_and_gimmicks_lie_where_their_overlays_are_drawn()
+    [Theory]
+    [MemberData(nameof(RoomFiles.All), MemberType = typeof(RoomFiles))]
+    public void Items_and_gimmicks_lie_where_their_overlays_are_drawn(string room)
     {
-        using var game = GameHarness.StartClassRoom();
-        var overlays = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Path.Combine(GameSetup.ContentRoot, "art", "ClassRoom.overlays.json")))!.AsObject();
+        using var game = GameHarness.StartRoom(room);
+        var overlays = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(RoomFiles.Of(room, "overlays.json")))!.AsObject();
         var things = game.Object("HomeManager2D").SelfAndDescendants().Where(o => o.Tag is "Item" or "Gimmick").ToList();
         Assert.Equal(overlays.Count, things.Count);
         foreach (var thing in things)
         {
             var entry = overlays[thing.Name]!.AsObject();
             Assert.Equal((string)entry["screen"]!, thing.Parent!.Name);
-            Assert.True(game.Runtime.Pictures.Exists(ResourcesFilePath.filePathDic[thing.Name]), thing.Name);
+            Assert.True(SpriteManager.PathOf(game.Runtime, thing.Name) is { } path && game.Runtime.Pictures.Exists(path), thing.Name);
             var rect = entry["rect"]!.AsArray().Select(v => (float)v!).ToArray();
             var box = thing.GetComponent<Engine.Physics.BoxCollider>();
             if (thing.Tag == "Item" || entry["useItem"] != null)

@@ -4,15 +4,17 @@ using RoomEscape.Game.Puzzles;
 
 namespace RoomEscape.Game.Tests;
 
-/// <summary>The classroom's solution file, played step by step with real taps.</summary>
+/// <summary>A room's solution file (&lt;Room&gt;.walkthrough.json in its package), played step by
+/// step with real taps.</summary>
 public static class Walkthrough
 {
-    public static JsonArray Steps() =>
-        JsonNode.Parse(File.ReadAllText(Path.Combine(GameSetup.ContentRoot, "scenes", "ClassRoom.walkthrough.json")))!["steps"]!.AsArray();
+    public static JsonArray Steps(string room = "ClassRoom") =>
+        JsonNode.Parse(File.ReadAllText(RoomFiles.Of(room, "walkthrough.json")))!["steps"]!.AsArray();
 
+    /// <summary>Plays the steps of the room the game is in.</summary>
     public static void Play(GameHarness game, int from = 0, int to = int.MaxValue)
     {
-        var steps = Steps();
+        var steps = Steps(game.Runtime.ActiveSceneName!);
         for (int i = from; i < Math.Min(to, steps.Count); i++)
         {
             try { Do(game, steps[i]!.AsObject(), i); }
@@ -49,7 +51,8 @@ public static class Walkthrough
         else Assert.Fail("unknown " + what);
     }
 
+    /// <summary>An object by name, or by its path ("/HomeManager2D/Home1/...") where names repeat.</summary>
     private static GameObject Thing(GameHarness game, string name, string what) =>
-        game.Object("HomeManager2D").SelfAndDescendants().FirstOrDefault(o => o.Name == name)
+        (name.StartsWith('/') ? game.Runtime.Find(name) : game.Object("HomeManager2D").SelfAndDescendants().FirstOrDefault(o => o.Name == name))
         ?? throw new InvalidOperationException("no object named " + name + " for " + what);
 }

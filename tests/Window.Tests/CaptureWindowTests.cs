@@ -50,7 +50,7 @@ public class CaptureWindowTests
         Assert.Equal((2048, 2048, PixelFormat.UncompressedR8G8B8), (texture.Width, texture.Height, texture.Format));
 
         Image shot = LoadImageFromTexture(texture);
-        Image room = LoadImage(Path.Combine(GameSetup.ContentRoot, "art", "HomeManager", "HomeAndElements", "Home1.png"));
+        Image room = LoadImage(Path.Combine(GameSetup.ContentRoot, "rooms", "ClassRoom", "art", "HomeManager", "HomeAndElements", "Home1.png"));
         try
         {
             ExportImage(shot, Path.Combine(ShotFolder(), "photo.png"));

@@ -56,7 +56,7 @@ public class WindowTests
         app.Window.CaptureNextFrame(first);
         app.RunFrame();
         Assert.True(File.Exists(first), "no frame was captured");
-        AssertShowsPicture(first, Path.Combine(GameSetup.ContentRoot, "art", "HomeManager", "HomeAndElements", "Home1.png"));
+        AssertShowsPicture(first, Path.Combine(GameSetup.ContentRoot, "rooms", "ClassRoom", "art", "HomeManager", "HomeAndElements", "Home1.png"));
 
         Click(app, "arrow");
         Assert.True(RunUntil(app, () => screenGraph.GetNowObject()!.Name == "Home2"), "a click on the arrow did not turn the wall");

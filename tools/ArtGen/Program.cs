@@ -1,83 +1,95 @@
+using System.Text.Json;
 using ArtGen;
 
-// Usage: ArtGen [artFolder] [sceneFile]
-// The scene defaults to ../scenes/ClassRoom.json next to the art folder.
-var artDir = Path.GetFullPath(args.Length > 0 ? args[0] : "src/RoomEscape/content/art");
-var sceneFile = Path.GetFullPath(args.Length > 1 ? args[1] : Path.Combine(artDir, "..", "scenes", "ClassRoom.json"));
-var captionFile = Path.Combine(artDir, "ClassRoom.captions.json");
+// Usage: ArtGen [contentFolder] [room ...]
+// Draws the shared pictures (interface, item bar) into the content's art folder and, for each
+// room package under content/rooms (every one when none is named), the room's walls, close-ups,
+// overlays and cell pictures into the package's own art folder, together with the picture rows
+// that name them (<Room>.pictures.json), so the rows and the files can't drift apart.
+var contentDir = Path.GetFullPath(args.Length > 0 ? args[0] : "src/RoomEscape/content");
+var roomsDir = Path.Combine(contentDir, "rooms");
+List<string> rooms = args.Length > 1
+    ? args.Skip(1).ToList()
+    : Directory.Exists(roomsDir) ? Directory.GetDirectories(roomsDir).Select(d => Path.GetFileName(d)).Order(StringComparer.Ordinal).ToList() : new();
 
-if (!File.Exists(sceneFile))
-{
-    Console.Error.WriteLine($"Scene file not found: {sceneFile}");
-    return 1;
-}
-
-var captions = CaptionBook.Load(captionFile);
-var screens = SceneReader.ReadScreens(sceneFile, captions);
-var overlays = OverlayBook.Load(Path.Combine(artDir, "ClassRoom.overlays.json"));
-var cells = CellBook.Load(Path.Combine(artDir, "ClassRoom.cells.json"));
-var output = new PngOut(artDir);
-
-var screenPainter = new ScreenPainter(overlays, cells);
-foreach (var screen in screens)
-{
-    using var bmp = screenPainter.Paint(screen);
-    output.Save(bmp, Path.Combine("HomeManager", "HomeAndElements", screen.Name + ".png"));
-}
-
-var itemPainter = new ItemPainter();
-foreach (var item in ItemPainter.ItemNames)
-{
-    using var bmp = itemPainter.Paint(item);
-    output.Save(bmp, Path.Combine("Items", item + ".png"));
-}
-foreach (var item in ItemPainter.EnglishNames)
-{
-    using var bmp = itemPainter.Paint(item);
-    output.Save(bmp, Path.Combine("Items", "English", item + ".png"));
-}
-
-var ui = new UiPainter();
-using (var bmp = ui.Arrow()) output.Save(bmp, "arrow.png");
-using (var bmp = ui.Button("MENU", 240, 130)) output.Save(bmp, Path.Combine("ui", "menu_button.png"));
-using (var bmp = ui.Button("CLOSE", 200, 110)) output.Save(bmp, Path.Combine("ui", "close_button.png"));
-using (var bmp = ui.Window(900, 1200)) output.Save(bmp, Path.Combine("ui", "menu_window.png"));
-using (var bmp = ui.White(8, 8)) output.Save(bmp, Path.Combine("ui", "white.png"));
-using (var bmp = ui.ItemBar(1080, 170)) output.Save(bmp, "bar.png");
-using (var bmp = ui.SelectFrame(180)) output.Save(bmp, Path.Combine("ui", "frame.png"));
-using (var bmp = ui.CloseDisc(110)) output.Save(bmp, Path.Combine("ui", "batu.png"));
-using (var bmp = ui.Notice("The item bar is full", 700, 120)) output.Save(bmp, Path.Combine("ui", "bar_full.png"));
-
-// Pictures the puzzle cells turn through.
-var puzzlePainter = new PuzzlePainter(cells.Kanji);
-var pictureCount = 0;
-foreach (var (picture, group) in cells.Pictures())
-{
-    using var bmp = puzzlePainter.Paint(picture, group.Aspect);
-    output.Save(bmp, Path.Combine("puzzles", picture + ".png"));
-    pictureCount++;
-}
-
-// Overlays: items lying in the room and the solved look of gimmicks, each over its screen.
-var screensByName = screens.ToDictionary(s => s.Name, StringComparer.Ordinal);
-foreach (var group in cells.Groups)
-    if (!screensByName.ContainsKey(group.Screen))
-        Console.Error.WriteLine($"warning: cells of \"{group.Name}\" are on unknown screen '{group.Screen}'");
-var overlayPainter = new OverlayPainter(cells);
-foreach (var overlay in overlays)
-{
-    var target = Path.GetFullPath(Path.Combine(artDir, overlay.File));
-    if (overlay.File.Length == 0 || !target.StartsWith(artDir + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+foreach (var room in rooms)
+    if (room.Length == 0 || room.IndexOfAny(['/', '\\']) >= 0 || room.Contains("..") || !Directory.Exists(Path.Combine(roomsDir, room)))
     {
-        Console.Error.WriteLine($"warning: overlay {overlay.Name} has a bad file path '{overlay.File}', skipped");
-        continue;
+        Console.Error.WriteLine($"No room package named '{room}' under {roomsDir}");
+        return 1;
     }
-    if (!screensByName.TryGetValue(overlay.Screen, out var screen))
-        Console.Error.WriteLine($"warning: overlay {overlay.Name} is on unknown screen '{overlay.Screen}'");
-    using var bmp = overlayPainter.Paint(overlay, screen);
-    output.Save(bmp, Path.GetRelativePath(artDir, target));
-}
 
-Console.WriteLine($"{screens.Count} screens from {Path.GetFileName(sceneFile)}, {overlays.Count} overlays, {cells.Groups.Count} cell groups, {pictureCount} cell pictures");
-Console.WriteLine($"Wrote {output.FileCount} files, {output.TotalBytes / 1024.0 / 1024.0:F2} MB, into {artDir}");
+var shared = new PngOut(Path.Combine(contentDir, "art"));
+SharedArt.Draw(shared);
+Console.WriteLine($"Shared: {shared.FileCount} files, {shared.TotalBytes / 1024.0 / 1024.0:F2} MB");
+
+foreach (var room in rooms)
+{
+    int result = DrawRoom(Path.Combine(roomsDir, room), room);
+    if (result != 0) return result;
+}
 return 0;
+
+static int DrawRoom(string packageDir, string room)
+{
+    var sceneFile = Path.Combine(packageDir, room + ".json");
+    if (!File.Exists(sceneFile))
+    {
+        Console.Error.WriteLine($"Scene file not found: {sceneFile}");
+        return 1;
+    }
+    var artDir = Path.Combine(packageDir, "art");
+    var captions = CaptionBook.Load(Path.Combine(packageDir, room + ".captions.json"));
+    var screens = SceneReader.ReadScreens(sceneFile, captions);
+    var overlays = OverlayBook.Load(Path.Combine(packageDir, room + ".overlays.json"));
+    var cells = CellBook.Load(Path.Combine(packageDir, room + ".cells.json"));
+    var output = new PngOut(artDir);
+    var rows = new SortedDictionary<string, string>(StringComparer.Ordinal);
+
+    var screenPainter = new ScreenPainter(overlays, cells);
+    foreach (var screen in screens)
+    {
+        using var bmp = screenPainter.Paint(screen);
+        string path = $"HomeManager/HomeAndElements/{screen.Name}";
+        output.Save(bmp, path + ".png");
+        rows[screen.Name] = path;
+    }
+
+    // Pictures the puzzle cells turn through.
+    var puzzlePainter = new PuzzlePainter(cells.Kanji);
+    var pictureCount = 0;
+    foreach (var (picture, group) in cells.Pictures())
+    {
+        using var bmp = puzzlePainter.Paint(picture, group.Aspect);
+        output.Save(bmp, Path.Combine("puzzles", picture + ".png"));
+        pictureCount++;
+    }
+
+    // Overlays: items lying in the room and the solved look of gimmicks, each over its screen.
+    var screensByName = screens.ToDictionary(s => s.Name, StringComparer.Ordinal);
+    foreach (var group in cells.Groups)
+        if (!screensByName.ContainsKey(group.Screen))
+            Console.Error.WriteLine($"warning: cells of \"{group.Name}\" are on unknown screen '{group.Screen}'");
+    var overlayPainter = new OverlayPainter(cells);
+    foreach (var overlay in overlays)
+    {
+        var target = Path.GetFullPath(Path.Combine(artDir, overlay.File));
+        if (overlay.File.Length == 0 || !overlay.File.EndsWith(".png", StringComparison.Ordinal)
+            || !target.StartsWith(Path.GetFullPath(artDir) + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+        {
+            Console.Error.WriteLine($"warning: overlay {overlay.Name} has a bad file path '{overlay.File}', skipped");
+            continue;
+        }
+        if (!screensByName.TryGetValue(overlay.Screen, out var screen))
+            Console.Error.WriteLine($"warning: overlay {overlay.Name} is on unknown screen '{overlay.Screen}'");
+        using var bmp = overlayPainter.Paint(overlay, screen);
+        output.Save(bmp, overlay.File);
+        rows[overlay.Name] = overlay.File[..^".png".Length];
+    }
+
+    File.WriteAllText(Path.Combine(packageDir, room + ".pictures.json"),
+        JsonSerializer.Serialize(rows, new JsonSerializerOptions { WriteIndented = true }) + "\n");
+    Console.WriteLine($"{room}: {screens.Count} screens, {overlays.Count} overlays, {cells.Groups.Count} cell groups, {pictureCount} cell pictures");
+    Console.WriteLine($"{room}: wrote {output.FileCount} files, {output.TotalBytes / 1024.0 / 1024.0:F2} MB, into {artDir}");
+    return 0;
+}

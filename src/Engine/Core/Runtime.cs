@@ -32,7 +32,7 @@ public sealed class Runtime
         Capture = new CaptureService(this, options.CaptureBackend);
         Store = options.Store;
         Catalog = new ComponentCatalog(options.ComponentAssemblies);
-        Scenes = new SceneLibrary(Path.Combine(ContentRoot, "scenes"), Catalog);
+        Scenes = new SceneLibrary(ContentRoot, Catalog);
         ScreenWidth = options.ScreenWidth;
         ScreenHeight = options.ScreenHeight;
         Tweens = new Tweens.TweenRunner(Log);
@@ -121,12 +121,15 @@ public sealed class Runtime
 
         // The new scene gets pictures of its own; the old scene's go with it.
         var oldPictures = _scenePictures;
+        var oldPackage = Pictures.Package;
         _scenePictures = new Dictionary<string, Picture?>(StringComparer.Ordinal);
+        Pictures.Package = definition.Package;
         var built = new SceneBuilder(this, definition).BuildScene();
         if (built.Problems.Count > 0)
         {
             ReleaseAll(_scenePictures);
             _scenePictures = oldPictures;
+            Pictures.Package = oldPackage;
             foreach (var p in built.Problems) Log.Error(p);
             Log.Error($"scene \"{name}\" was not loaded");
             return false;

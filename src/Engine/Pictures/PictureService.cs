@@ -1,9 +1,11 @@
 using RoomEscape.Engine.Core;
+using RoomEscape.Engine.Scenes;
 
 namespace RoomEscape.Engine.Pictures;
 
-/// <summary>Loads pictures by resource path (folders split by / or \, no extension)
-/// from the content's art folder, and releases them again.</summary>
+/// <summary>Loads pictures by resource path (folders split by / or \, no extension) and releases
+/// them again. A path is looked up in the current room's art folder first, then in the shared
+/// art folder; the first file found wins.</summary>
 public sealed class PictureService
 {
     private readonly string _root;
@@ -17,16 +19,25 @@ public sealed class PictureService
         _log = log;
     }
 
+    /// <summary>The room whose art is looked up first; null outside a room.</summary>
+    public RoomPackage? Package { get; set; }
+
+    /// <summary>The current room's own picture rows (none outside a room).</summary>
+    public IReadOnlyDictionary<string, string> RoomRows =>
+        Package?.PictureRows(_log) ?? (IReadOnlyDictionary<string, string>)EmptyRows;
+
+    private static readonly Dictionary<string, string> EmptyRows = new();
+
     /// <summary>Pictures loaded and not yet released.</summary>
     public int LoadedCount { get; private set; }
 
-    public bool Exists(string path) => FileFor(path) is { } f && File.Exists(f);
+    public bool Exists(string path) => FileFor(path) != null;
 
     /// <summary>The picture at that path, or null (with a log line) when there is none.</summary>
     public Picture? Load(string path, string? forWhat = null)
     {
         string? file = FileFor(path);
-        if (file == null || !File.Exists(file))
+        if (file == null)
         {
             _log.Error($"picture \"{path}\" not found{(forWhat != null ? " (" + forWhat + ")" : "")}");
             return null;
@@ -52,11 +63,19 @@ public sealed class PictureService
         LoadedCount--;
     }
 
-    private string? FileFor(string path)
+    /// <summary>The file a path names: the room's art first, then the shared art; null when
+    /// neither has it.</summary>
+    public string? FileFor(string path)
     {
         string relative = path.Replace('\\', '/');
-        // Paths come from our own table and scenes; still, never leave the art folder.
+        // Paths come from our own table and scenes; still, never leave the art folders.
         if (relative.Length == 0 || relative.StartsWith('/') || relative.Split('/').Contains("..")) return null;
-        return Path.Combine(_root, relative + ".png");
+        if (Package != null)
+        {
+            string own = Path.Combine(Package.ArtFolder, relative + ".png");
+            if (File.Exists(own)) return own;
+        }
+        string shared = Path.Combine(_root, relative + ".png");
+        return File.Exists(shared) ? shared : null;
     }
 }

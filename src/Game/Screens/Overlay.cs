@@ -25,7 +25,7 @@ public abstract class Overlay : Component
         go.LocalRotation = 0;
         go.SetParent(registry.GameObject, worldPositionStays: true);
         if (registry.Find("DevelopMode") != null) go.LocalScale = new Vector2(4, 4);
-        if (!ResourcesFilePath.filePathDic.ContainsKey(name))
+        if (SpriteManager.PathOf(registry.Runtime, name) == null)
             registry.Runtime.Log.Error($"{kind} object \"{name}\" has no overlay picture in the picture table");
         return go.GetComponent<T>();
     }
