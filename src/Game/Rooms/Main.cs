@@ -15,26 +15,12 @@ namespace RoomEscape.Game.Rooms;
 
 /// <summary>The classroom's controller: brings the room up in a fixed order, applies the
 /// room's progress rules once each, and leads out to the ending.</summary>
-public sealed class Main : Component
+public sealed class Main : RoomController
 {
     /// <summary>Items that stay out of sight until the room's progress lets them appear.</summary>
     public static readonly ITEM[] HeldBack = { ITEM.RULER_ITEM, ITEM.FISHFOOD_ITEM, ITEM.BRUSH_ITEM, ITEM.PIN_ITEM, ITEM.KEY_ITEM };
 
-    public const int MutedFrames = 60;
-
-    public ScreenGraph? screenGraph;
-    public ItemManager? itemManager;
-    public GimmickManager? gimmickManager;
-    public HomeManager? homeManager;
-    public MyRaycast2D? myRaycast2D;
-    public ItemSlot? itemSlot;
-    public SoundManager? soundManager;
-    public PuzzleValueManager? puzzleValueManager;
-    public PuzzleSpriteManager? puzzleSpriteManager;
-    public PuzzleColorManager? puzzleColorManager;
-    public PuzzleCharManager? puzzleCharManager;
     public ObjectSave? objectSave;
-    public int muteCount;
     public bool chork, zyogi, cap, pin, zikanwari, tobira, kanzi;
 
     // Groups already solved when the room started: their rules fire again to restore what
@@ -43,33 +29,7 @@ public sealed class Main : Component
 
     protected override void Start()
     {
-        soundManager = Find("SoundManager")?.GetComponent<SoundManager>();
-        soundManager?.PlayBGM(BGM.MIRTEL_SHOP);
-        if (soundManager != null) soundManager.SEMute = true;
-
-        var white = Find("white")?.GetComponent<SpriteRenderer>();
-        if (white != null)
-        {
-            white.Enabled = true;
-            Runtime.Tweens.Color(white, new Color(1, 1, 1, 0), 2f);
-        }
-
-        screenGraph = Find("ScreenGraph")?.GetComponent<ScreenGraph>();
-        itemManager = Find("ItemManager")?.GetComponent<ItemManager>();
-        gimmickManager = Find("GimmickManager")?.GetComponent<GimmickManager>();
-        homeManager = Find("HomeManager2D")?.GetComponent<HomeManager>();
-        screenGraph?.MyInit();
-        itemManager?.MyInit();
-        gimmickManager?.MyInit();
-        homeManager?.MyInit();
-
-        myRaycast2D = Find("MyRaycast")?.GetComponent<MyRaycast2D>();
-        itemSlot = Find("ItemSlot")?.GetComponent<ItemSlot>();
-        puzzleValueManager = Find("PuzzleValueManager")?.GetComponent<PuzzleValueManager>();
-        puzzleValueManager?.MyInit();
-        puzzleSpriteManager = Find("PuzzleSpriteManager")?.GetComponent<PuzzleSpriteManager>();
-        puzzleColorManager = Find("PuzzleColorManager")?.GetComponent<PuzzleColorManager>();
-        puzzleCharManager = Find("PuzzleCharManager")?.GetComponent<PuzzleCharManager>();
+        BringUp(BGM.MIRTEL_SHOP, initNumberCells: true);
 
         muteCount = 0;
         chork = zyogi = cap = pin = zikanwari = tobira = kanzi = false;
@@ -79,76 +39,70 @@ public sealed class Main : Component
 
         foreach (var item in HeldBack) itemManager?.Enable(item, false);
         itemManager?.SaveDataSync();
-        Find("HintManager")?.GetComponent<HintManager>()?.SetManagers(itemManager, itemSlot, gimmickManager);
+        HandOverToHints();
     }
 
     protected override void Update()
     {
-        if (muteCount == MutedFrames && soundManager != null) soundManager.SEMute = false;
-        muteCount++;
+        MuteStep();
         ApplyRules();
     }
 
     private void ApplyRules()
     {
-        if (!chork && Value("Chork"))
+        if (!chork && NumberGroup("Chork"))
         {
-            itemManager?.Enable(ITEM.RULER_ITEM, true);
+            AllowItem(ITEM.RULER_ITEM);
             Open("Chork", "Element1_1_1");
             Solve("Chork", GIMMICK.CHORK);
             itemSlot?.RemoveItem(ITEM.CHORKCASE_ITEM);
             chork = true;
         }
-        if (!zyogi && Value("zyogi"))
+        if (!zyogi && NumberGroup("zyogi"))
         {
             StepBack("zyogi");
             Solve("zyogi", GIMMICK.ROCKER);
             zyogi = true;
         }
-        if (!cap && Sprite("cap"))
+        if (!cap && PictureGroup("cap"))
         {
             Open("cap", "Element3_1_1_1");
             Solve("cap", GIMMICK.CAP_BOX);
-            itemManager?.Enable(ITEM.FISHFOOD_ITEM, true);
+            AllowItem(ITEM.FISHFOOD_ITEM);
             cap = true;
         }
-        if (!pin && Sprite("Fish"))
+        if (!pin && PictureGroup("Fish"))
         {
             Open("Fish", "Element2_1_1_1");
-            itemManager?.Enable(ITEM.PIN_ITEM, true);
+            AllowItem(ITEM.PIN_ITEM);
             Solve("Fish", GIMMICK.PIN_BOX);
             pin = true;
         }
-        if (!zikanwari && Sprite("Zikanwari"))
+        if (!zikanwari && PictureGroup("Zikanwari"))
         {
             StepBack("Zikanwari");
             Solve("Zikanwari", GIMMICK.BANSYO);
             zikanwari = true;
         }
-        if (!tobira && Sprite("Ongakuka"))
+        if (!tobira && PictureGroup("Ongakuka"))
         {
             Solve("Ongakuka", GIMMICK.DORE);
-            itemManager?.Enable(ITEM.BRUSH_ITEM, true);
+            AllowItem(ITEM.BRUSH_ITEM);
             puzzleSpriteManager?.Enable("Ongakuka", -1);
             tobira = true;
         }
-        if (!kanzi && Sprite("Kanzi"))
+        if (!kanzi && PictureGroup("Kanzi"))
         {
             Solve("Kanzi", GIMMICK.KEY_BOX);
-            itemManager?.Enable(ITEM.KEY_ITEM, true);
+            AllowItem(ITEM.KEY_ITEM);
             itemSlot?.RemoveItem(ITEM.BRUSH_ITEM);
             kanzi = true;
         }
     }
 
-    private bool Value(string group) => puzzleValueManager?.GetClearDic(group) ?? false;
-
-    private bool Sprite(string group) => puzzleSpriteManager?.GetClearDic(group) ?? false;
-
     private void Open(string group, string closeUp)
     {
-        if (_solvedAtStart.Contains(group)) return;
-        Find(closeUp)?.GetComponent<Element>()?.Clicked();
+        if (!_solvedAtStart.Contains(group)) OpenCloseUp(closeUp);
     }
 
     /// <summary>Solves a rule's gimmick. For a group already solved when the room started the
@@ -157,24 +111,18 @@ public sealed class Main : Component
     private void Solve(string group, GIMMICK gimmick)
     {
         if (_solvedAtStart.Contains(group)) gimmickManager?.SaveGimmickAcquisition(gimmick);
-        else gimmickManager?.GimmickAcquisition(gimmick, false);
+        else SolveGimmick(gimmick);
     }
 
     private void StepBack(string group)
     {
-        if (_solvedAtStart.Contains(group)) return;
-        Find("arrow")?.GetComponent<Prev>()?.Prev_();
+        if (!_solvedAtStart.Contains(group)) StepBack();
     }
 
     /// <summary>Out to the ending at once (the exit door).</summary>
     public void End() => SceneChange();
 
-    public void SceneChange()
-    {
-        soundManager?.StopBGM();
-        Find("BannerAd")?.GetComponent<IBannerAd>()?.DestroyBanner();
-        Runtime.LoadScene("Ending");
-    }
+    public void SceneChange() => LeaveFor("Ending");
 
     /// <summary>Out to the ending behind the cover and, when one is ready, an interstitial.</summary>
     public void AdSceneChange()
