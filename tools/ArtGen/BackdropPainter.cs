@@ -11,7 +11,8 @@ internal sealed class BackdropPainter
 
     public BackdropPainter() => _room = new RoomPainter(_props);
 
-    private static readonly SKRect DoorRect = new(390, 560, 890, 1490);
+    // Low on the wall, so the title's and the ending's texts above it stay clear of it.
+    private static readonly SKRect DoorRect = new(390, 660, 890, 1490);
 
     /// <summary>A wall with the way out still shut.</summary>
     public SKBitmap Closed()
@@ -19,7 +20,6 @@ internal sealed class BackdropPainter
         var bmp = Gfx.NewBitmap(World.Width, World.Height);
         using var c = new SKCanvas(bmp);
         _room.Wall(c);
-        _props.ExitSign(c, new SKRect(540, 440, 740, 520));
         _props.Door(c, DoorRect, null);
         c.Flush();
         return bmp;
@@ -31,7 +31,7 @@ internal sealed class BackdropPainter
         var bmp = Gfx.NewBitmap(World.Width, World.Height);
         using var c = new SKCanvas(bmp);
         _room.Wall(c);
-        _props.ExitSign(c, new SKRect(540, 440, 740, 520));
+        _props.ExitSign(c, new SKRect(540, 560, 740, 640));
         var t = DoorRect.Width * 0.05f;
         Gfx.Rect(c, new SKRect(DoorRect.Left - t * 0.5f, DoorRect.Top - t * 0.5f, DoorRect.Right + t * 0.5f, DoorRect.Bottom), Pal.WoodDark);
         Gfx.VGradient(c, new SKRect(DoorRect.Left, DoorRect.Top, DoorRect.Right, DoorRect.Top + DoorRect.Height * 0.62f),

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using ArtGen;
 
-// Usage: ArtGen [contentFolder] [room ...]
+// Usage: ArtGen [contentFolder] [room ... | --shared-only]
 // Draws the shared pictures (interface, item bar) into the content's art folder and, for each
 // room package under content/rooms (every one when none is named), the room's walls, close-ups,
 // overlays and cell pictures into the package's own art folder, together with the picture rows
@@ -9,7 +9,7 @@ using ArtGen;
 var contentDir = Path.GetFullPath(args.Length > 0 ? args[0] : "src/RoomEscape/content");
 var roomsDir = Path.Combine(contentDir, "rooms");
 List<string> rooms = args.Length > 1
-    ? args.Skip(1).ToList()
+    ? args.Skip(1).Where(a => a != "--shared-only").ToList()
     : Directory.Exists(roomsDir) ? Directory.GetDirectories(roomsDir).Select(d => Path.GetFileName(d)).Order(StringComparer.Ordinal).ToList() : new();
 
 foreach (var room in rooms)
