@@ -10,5 +10,6 @@ status=0
 dotnet test tests/Engine.Tests -c Release --no-build || status=1
 dotnet test tests/Game.Tests -c Release --no-build || status=1
 dotnet test tests/Ads.Tests -c Release --no-build || status=1
+dotnet test tests/DevTools.Tests -c Release --no-build || status=1
 xvfb-run -a -s "-screen 0 1080x1920x24" dotnet test tests/Window.Tests -c Release --no-build || status=1
 exit $status

@@ -11,10 +11,22 @@ namespace RoomEscape.Engine.Raylib;
 public sealed class RaylibCaptureBackend : ICaptureBackend
 {
     private readonly Func<SceneDrawer?> _drawer;
+    private readonly Action<string>? _saveScreen;
 
     /// <summary>The window's drawer is asked for at each capture, so the backend can be made
-    /// before the window has chosen its font.</summary>
-    public RaylibCaptureBackend(Func<SceneDrawer?> drawer) => _drawer = drawer;
+    /// before the window has chosen its font. <paramref name="saveScreen"/> saves the window's
+    /// next drawn frame to a file.</summary>
+    public RaylibCaptureBackend(Func<SceneDrawer?> drawer, Action<string>? saveScreen = null)
+    {
+        _drawer = drawer;
+        _saveScreen = saveScreen;
+    }
+
+    public void SaveScreen(Runtime runtime, string file)
+    {
+        if (_saveScreen == null) throw new NotSupportedException("no window to save the screen from");
+        _saveScreen(file);
+    }
 
     public object? Render(Runtime runtime, Camera camera, int width, int height)
     {

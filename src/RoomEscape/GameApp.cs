@@ -50,7 +50,7 @@ public sealed class GameApp : IDisposable
         window.UseFont(GameSetup.SceneTexts(GameSetup.ContentRoot), log, out bool defaultFont);
 
         var runtime = GameSetup.CreateRuntime(log, store, new RaylibPictureBackend(), audio, window.Width, window.Height, language: GameSetup.Language(settings), settings: settings, urls: new SystemUrlOpener(),
-            capture: new RaylibCaptureBackend(() => window.Drawer));
+            capture: new RaylibCaptureBackend(() => window.Drawer, window.CaptureNextFrame));
         var app = new GameApp(log, store, window, runtime, defaultFont, audio.DeviceAvailable);
         GameSetup.BeforeFirstScene(runtime);
         if (!runtime.LoadSceneNow(settings.Get("boot", "Boot")))

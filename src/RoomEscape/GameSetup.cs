@@ -37,12 +37,13 @@ public static class GameSetup
             PictureBackend = pictures ?? new HeadlessPictureBackend(),
             AudioBackend = audio ?? new HeadlessAudioBackend(),
             CaptureBackend = capture ?? new HeadlessCaptureBackend(),
-            ComponentAssemblies = new[] { typeof(Game.Rooms.Main).Assembly, typeof(Ads.Banners.Banner).Assembly },
+            ComponentAssemblies = new[] { typeof(Game.Rooms.Main).Assembly, typeof(Ads.Banners.Banner).Assembly, typeof(DevTools.Modes.DevelopMode).Assembly },
             ScreenWidth = width,
             ScreenHeight = height,
             SystemLanguage = language,
             Settings = settings,
             UrlOpener = urls,
+            DataFolder = DataDir(settings ?? new Settings()),
         });
         AdsSetup.Attach(runtime, settings ?? new Settings());
         return runtime;

@@ -40,7 +40,16 @@ public sealed class Runtime
         Settings = options.Settings ?? new Settings();
         Platform = options.Platform;
         SystemLanguage = options.SystemLanguage;
+        // A host that names no data folder gets the working folder, never the file system's root.
+        DataFolder = options.DataFolder.Length > 0 ? options.DataFolder : Directory.GetCurrentDirectory();
+        Clock = options.Clock;
     }
+
+    /// <summary>The game's data folder (the working folder when the host gave none).</summary>
+    public string DataFolder { get; }
+
+    /// <summary>Wall-clock date and time (the frame clock is <see cref="Time"/>).</summary>
+    public TimeProvider Clock { get; }
 
     public UrlOpener Urls { get; }
 

@@ -21,4 +21,8 @@ public sealed class RuntimeOptions
     public UrlOpener? UrlOpener { get; init; }
     public Settings? Settings { get; init; }
     public string Platform { get; init; } = "desktop";
+    /// <summary>The game's data folder (saved progress, log, developer screenshots); empty means the working folder.</summary>
+    public string DataFolder { get; init; } = "";
+    /// <summary>Wall-clock date and time; tests pass a fixed one.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
 }
