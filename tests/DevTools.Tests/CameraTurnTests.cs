@@ -5,10 +5,11 @@ namespace RoomEscape.DevTools.Tests;
 
 public class CameraTurnTests
 {
-    private static string Scene(int tagged, bool withShooter = true, bool withCamera = true)
+    private static string Scene(int tagged, bool withShooter = true, bool withCamera = true, bool shooterComponent = true)
     {
         var parts = new List<string>();
-        if (withShooter) parts.Add("""{ "name": "ScreenShot", "components": [ { "type": "Screenshot" } ] }""");
+        if (withShooter)
+            parts.Add(shooterComponent ? """{ "name": "ScreenShot", "components": [ { "type": "Screenshot" } ] }""" : """{ "name": "ScreenShot" }""");
         if (withCamera) parts.Add("""{ "name": "Camera", "tag": "MainCamera", "components": [ { "type": "Camera" } ] }""");
         for (int i = 0; i < tagged; i++)
             parts.Add($$"""{ "name": "Cam{{i}}", "tag": "MainCamera", "position": [ {{i * 10}}, 0, -10 ], "components": [ { "type": "Camera" } ] }""");
@@ -54,5 +55,17 @@ public class CameraTurnTests
         world.Frames(9);
         Assert.Equal("11", Active(world, 2));
         Assert.Single(world.Errors);
+    }
+
+    [Fact]
+    public void The_turns_need_the_ScreenShot_object_but_not_its_component()
+    {
+        using var world = new DevWorld(Scene(2, shooterComponent: false));
+        world.Frame();
+        Assert.Equal("10", Active(world, 2));
+        world.Frames(3);
+        Assert.Equal("01", Active(world, 2));
+        Assert.Null(world.Get<Screenshots.ScreenShotManager>("ScreenShotManager").screenshot);
+        Assert.Empty(world.Errors);
     }
 }

@@ -117,6 +117,15 @@ public class FileToolTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_over_the_root_is_refused()
+    {
+        // The source is missing, so even a failed refusal would stop before deleting anything.
+        string root = Path.GetPathRoot(_dir)!;
+        var e = Assert.Throws<ArgumentException>(() => DirectoryProcessor.CopyAndReplace(At("not-there"), root));
+        Assert.Contains("may not hold", e.Message);
+    }
+
+    [Fact]
     public void A_folder_beside_the_source_whose_name_starts_like_it_may_be_the_target()
     {
         Make("src/a.txt");
@@ -211,5 +220,30 @@ public class CreateDirectryTests : IDisposable
         Assert.Single(world.Errors);
         Assert.DoesNotContain(world.Log.Lines, l => l.StartsWith("[INFO] Assets"));
         Assert.False(Directory.Exists(Path.Combine(_cwd.Path, "Assets")));
+    }
+}
+
+[Collection(WorkingFolder.Name)]
+public class RenameFileRelativeTests : IDisposable
+{
+    private readonly WorkingFolder _cwd = new();
+
+    public void Dispose() => _cwd.Dispose();
+
+    [Fact]
+    public void A_folder_given_relative_to_the_working_folder_is_matched_by_its_full_path()
+    {
+        // The working folder's own name holds "-min", so every file of the folder matches.
+        Directory.CreateDirectory(Path.Combine(_cwd.Path, "art-min", "pics"));
+        Directory.CreateDirectory(Path.Combine(_cwd.Path, "art", "pics"));
+        File.WriteAllText(Path.Combine(_cwd.Path, "art-min", "pics", "photo-min.png"), "p");
+        File.WriteAllText(Path.Combine(_cwd.Path, "art-min", "pics", "plain.png"), "q");
+        Environment.CurrentDirectory = Path.Combine(_cwd.Path, "art-min");
+
+        using var world = new DevWorld("""{ "name": "RenameFile", "components": [ { "type": "RenameFile", "path": "pics" } ] }""");
+        world.Frame();
+
+        Assert.Equal(new[] { "photo.png", "plain.png" }, Directory.GetFiles(Path.Combine(_cwd.Path, "art", "pics")).Select(Path.GetFileName).Order());
+        Assert.Equal(new[] { "[INFO] Replace", "[INFO] Replace", "[INFO] Done" }, world.Log.Lines.Where(l => l is "[INFO] Replace" or "[INFO] Done"));
     }
 }

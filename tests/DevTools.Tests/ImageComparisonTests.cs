@@ -98,8 +98,11 @@ public class ImageComparisonTests : IDisposable
         else if (content != null) File.WriteAllText(At(name), content);
         using var first = Compare(name, "a.png");
         using var second = Compare("a.png", name);
+        // With both unusable the first ends the step: still one line.
+        using var both = Compare(name, "also-missing.png");
         Assert.Contains(name, Assert.Single(first.Errors));
         Assert.Contains(name, Assert.Single(second.Errors));
+        Assert.Contains(name, Assert.Single(both.Errors));
         Assert.False(File.Exists(At("mask.png")));
         Assert.Empty(Directory.GetFiles(_dir, "*.tmp"));
     }

@@ -11,7 +11,7 @@ public class ScreenshotTests
     private const string GreyCamera = """{ "name": "Cam", "tag": "MainCamera", "components": [ { "type": "Camera", "Background": "#336699" } ] }""";
 
     private static string[] Shots(string folder) =>
-        Directory.Exists(folder) ? Directory.GetFiles(folder).Select(Path.GetFileName).Order().ToArray()! : Array.Empty<string>();
+        Directory.Exists(folder) ? Directory.GetFiles(folder).Select(f => Path.GetFileName(f)).Order().ToArray() : Array.Empty<string>();
 
     [Theory]
     [InlineData(2024, 3, 5, 14, 7, 9, "24-03-05_14-07-09")]

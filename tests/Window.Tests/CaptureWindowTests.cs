@@ -102,7 +102,7 @@ public class CaptureWindowTests
     private static bool Close(Raylib_cs.Color a, Raylib_cs.Color b) =>
         Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) < 60;
 
-    private static string ShotFolder()
+    internal static string ShotFolder()
     {
         string dir = Environment.GetEnvironmentVariable("ROOMESCAPE_SHOTS") ?? Path.Combine(Path.GetTempPath(), "roomescape-shots");
         Directory.CreateDirectory(dir);
@@ -110,7 +110,7 @@ public class CaptureWindowTests
     }
 
     /// <summary>A press and release on the object's tap area, fed to the game as its pointer.</summary>
-    private static void Tap(GameApp app, string objectPath)
+    internal static void Tap(GameApp app, string objectPath)
     {
         var go = app.Runtime.Find(objectPath) ?? throw new InvalidOperationException($"no object {objectPath}");
         var box = go.GetComponent<BoxCollider>()!;
@@ -121,7 +121,7 @@ public class CaptureWindowTests
         app.RunFrame(readMouse: false);
     }
 
-    private static bool RunUntil(GameApp app, Func<bool> done, int frames)
+    internal static bool RunUntil(GameApp app, Func<bool> done, int frames)
     {
         for (int i = 0; i < frames; i++)
         {

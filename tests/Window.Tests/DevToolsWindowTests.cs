@@ -1,14 +1,15 @@
-using System.Diagnostics;
 using System.Numerics;
 using RoomEscape.Engine.Core;
-using RoomEscape.Engine.Physics;
 using RoomEscape.Engine.Rendering;
 using static Raylib_cs.Raylib;
+using static RoomEscape.Window.Tests.CaptureWindowTests;
+using static RoomEscape.Window.Tests.WindowTests;
 
 namespace RoomEscape.Window.Tests;
 
 public class DevToolsWindowTests
 {
+
     /// <summary>Started from the developer scene, a real S key press in the title saves the
     /// drawn screen as a PNG under the data folder; in the classroom the overlays are drawn
     /// four times larger (the second shot is kept for a person to look at).</summary>
@@ -97,40 +98,5 @@ public class DevToolsWindowTests
             UnloadImage(shot);
             UnloadImage(drawn);
         }
-    }
-
-    private static string ShotFolder()
-    {
-        string dir = Environment.GetEnvironmentVariable("ROOMESCAPE_SHOTS") ?? Path.Combine(Path.GetTempPath(), "roomescape-shots");
-        Directory.CreateDirectory(dir);
-        return dir;
-    }
-
-    private static void Tap(GameApp app, string objectPath)
-    {
-        var go = app.Runtime.Find(objectPath) ?? throw new InvalidOperationException($"no object {objectPath}");
-        var box = go.GetComponent<BoxCollider>()!;
-        Vector2 at = app.Runtime.MainCamera!.WorldToScreen(go.TransformPoint(box.Offset), app.Runtime.ScreenWidth, app.Runtime.ScreenHeight);
-        app.Runtime.Input.SetPointer(at, true);
-        app.RunFrame(readMouse: false);
-        app.Runtime.Input.SetPointer(at, false);
-        app.RunFrame(readMouse: false);
-    }
-
-    private static bool RunUntil(GameApp app, Func<bool> done, int frames)
-    {
-        for (int i = 0; i < frames; i++)
-        {
-            if (done()) return true;
-            app.RunFrame(readMouse: false);
-        }
-        return done();
-    }
-
-    private static void Xdotool(string args)
-    {
-        using var p = Process.Start(new ProcessStartInfo("xdotool", args) { UseShellExecute = false })!;
-        p.WaitForExit();
-        Assert.Equal(0, p.ExitCode);
     }
 }

@@ -208,7 +208,7 @@ public class WindowTests
         return done();
     }
 
-    private static void Xdotool(string args)
+    internal static void Xdotool(string args)
     {
         using var p = Process.Start(new ProcessStartInfo("xdotool", args) { UseShellExecute = false })!;
         p.WaitForExit();

@@ -10,11 +10,9 @@ public static class DirectoryProcessor
     {
         // A target inside the source would copy itself without end, and a target holding the
         // source would delete it first: both are refused before anything is touched.
-        string source = Path.TrimEndingDirectorySeparator(Path.GetFullPath(sourcePath));
-        string copy = Path.TrimEndingDirectorySeparator(Path.GetFullPath(copyPath));
-        if (Inside(copy, source))
+        if (Inside(copyPath, sourcePath))
             throw new ArgumentException($"the copy \"{copyPath}\" may not lie in the folder it copies, \"{sourcePath}\"");
-        if (Inside(source, copy))
+        if (Inside(sourcePath, copyPath))
             throw new ArgumentException($"the copy \"{copyPath}\" may not hold the folder it copies, \"{sourcePath}\": it would be deleted first");
         if (!Directory.Exists(sourcePath))
             throw new DirectoryNotFoundException($"no folder \"{sourcePath}\" to copy");
@@ -50,11 +48,12 @@ public static class DirectoryProcessor
         Directory.Delete(targetDirectoryPath);
     }
 
-    /// <summary>Whether <paramref name="path"/> is <paramref name="folder"/> or lies under it (both full paths).</summary>
+    /// <summary>Whether <paramref name="path"/> is <paramref name="folder"/> or lies under it
+    /// (a drive's root holds everything on it). Letter case counts as the platform's folders
+    /// count it.</summary>
     private static bool Inside(string path, string folder)
     {
-        // Windows and macOS folders ignore case by default.
-        var comparison = OperatingSystem.IsLinux() ? StringComparison.Ordinal : StringComparison.OrdinalIgnoreCase;
-        return string.Equals(path, folder, comparison) || path.StartsWith(folder + Path.DirectorySeparatorChar, comparison);
+        string relative = Path.GetRelativePath(folder, path);
+        return relative == "." || !(Path.IsPathRooted(relative) || relative == ".." || relative.StartsWith(".." + Path.DirectorySeparatorChar));
     }
 }

@@ -12,9 +12,10 @@ public sealed class RenameFile : Component
     {
         try
         {
-            foreach (var file in Directory.GetFiles(path))
+            foreach (var listed in Directory.GetFiles(path))
             {
-                // The whole path is rewritten, folder part included.
+                // The whole full path is rewritten, folder part included.
+                string file = Path.GetFullPath(listed);
                 if (!file.Contains("-min", StringComparison.Ordinal)) continue;
                 File.Move(file, file.Replace("-min", "", StringComparison.Ordinal));
                 Runtime.Log.Info("Replace");

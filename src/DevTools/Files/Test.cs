@@ -17,7 +17,7 @@ public sealed class Test : Component
     /// name doesn't follow the view tree's pattern or the folder can't be made.</summary>
     public string? CreateDirectry()
     {
-        string? path = PathFor(name);
+        string? path = HomeOrElement() ? Root + name : CloseUpPath(name);
         if (path == null)
         {
             Runtime.Log.Error($"Test: \"{name}\" is too short for a close-up name such as Element3_1_2");
@@ -38,9 +38,8 @@ public sealed class Test : Component
 
     /// <summary>Each level of a close-up's name adds an underscore and one digit, so level k
     /// is the first 8 + 2k characters; null when the name is shorter than a level it implies.</summary>
-    public static string? PathFor(string name)
+    private static string? CloseUpPath(string name)
     {
-        if (name.StartsWith('H')) return Root + name;
         int length = name.Replace("Element", "", StringComparison.Ordinal).Length;
         int levels = (length + 1) / 2;
         string path = Root;

@@ -18,8 +18,9 @@ public sealed class ImageComparison : Component
     protected override void Start()
     {
         using var image1 = LoadTexture(image1FilePath);
+        if (image1 == null) return;
         using var image2 = LoadTexture(image2FilePath);
-        if (image1 == null || image2 == null) return;
+        if (image2 == null) return;
         float[] pixels1 = Pixels(image1), pixels2 = Pixels(image2);
         // Pixels are matched by index: a second image with more is read only as far as the first goes.
         if (pixels2.Length < pixels1.Length)

@@ -12,28 +12,26 @@ public sealed class ScreenShotManager : Component
     public int updateCount;
     public int stayCount;
 
-    private bool _ready;
-
     protected override void Start()
     {
-        screenshot = Find("ScreenShot")?.GetComponent<Screenshot>();
+        var shooter = Find("ScreenShot");
         var ordinary = Find("Camera");
-        if (screenshot == null || ordinary == null)
+        if (shooter == null || ordinary == null)
         {
+            // With no cameras listed, the turns never start.
             Runtime.Log.Error($"{Name}: the objects \"ScreenShot\" and \"Camera\" are needed for the camera turns");
             return;
         }
+        screenshot = shooter.GetComponent<Screenshot>();
         ordinary.SetActive(false);
         cameraArray = Runtime.FindAllWithTag("MainCamera").ToArray();
         foreach (var camera in cameraArray) cameras.Add(camera);
         updateCount = 0;
         stayCount = 0;
-        _ready = true;
     }
 
     protected override void Update()
     {
-        if (!_ready) return;
         if (stayCount % 3 == 0 && updateCount < cameras.Count)
         {
             foreach (var camera in cameras)
