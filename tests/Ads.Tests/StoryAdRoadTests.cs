@@ -74,4 +74,33 @@ public class StoryAdRoadTests
         }
         Assert.Equal("Ending", game.Runtime.ActiveSceneName);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_diners_key_door_leaves_behind_an_interstitial_or_after_the_cover_when_none_is_ready(bool loads)
+    {
+        using var game = AdWorld.ShippedGame(InterstitialSettings(loads));
+        game.Seconds(0.5);
+        game.Settle();
+        game.Runtime.Store.SetInt("Key", 1);                           // the room's key released earlier
+        game.Runtime.Store.SetInt("KEY_ITEMslot", 1);
+        Assert.True(game.Runtime.LoadSceneNow("Room1"));
+        game.Seconds(1.2);
+        game.Settle();
+        game.Tap("/Canvas/Key");
+        game.Runtime.Find("KeyCollider")!.GetComponent<KeyCollider>()!.Clicked();
+        game.Seconds(1.1);
+        game.Settle();
+        if (loads)
+        {
+            Assert.Equal("Room1", game.Runtime.ActiveSceneName);        // behind the advertisement
+            Assert.NotNull(game.Panel);
+            game.CloseAdvertisement();
+            game.Settle();
+            game.Frame();
+        }
+        else Assert.Null(game.Panel);
+        Assert.Equal("Ending", game.Runtime.ActiveSceneName);
+    }
 }

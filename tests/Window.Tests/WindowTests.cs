@@ -9,7 +9,7 @@ namespace RoomEscape.Window.Tests;
 
 public class WindowTests
 {
-    private static string ShotFolder()
+    internal static string ShotFolder()
     {
         string dir = Environment.GetEnvironmentVariable("ROOMESCAPE_SHOTS") ?? Path.Combine(Path.GetTempPath(), "roomescape-shots");
         Directory.CreateDirectory(dir);
@@ -160,7 +160,7 @@ public class WindowTests
 
     /// <summary>The frame shows the wall's picture edge to edge: sampled points of the frame
     /// match the same points of the picture (the menu button and arrows cover a few).</summary>
-    private static void AssertShowsPicture(string frameFile, string pictureFile)
+    internal static void AssertShowsPicture(string frameFile, string pictureFile)
     {
         Raylib_cs.Image frame = Raylib_cs.Raylib.LoadImage(frameFile);
         Raylib_cs.Image picture = Raylib_cs.Raylib.LoadImage(pictureFile);
@@ -184,7 +184,7 @@ public class WindowTests
         }
     }
 
-    private static void Click(GameApp app, string objectPath)
+    internal static void Click(GameApp app, string objectPath)
     {
         var go = app.Runtime.Find(objectPath)!;
         var box = go.GetComponent<BoxCollider>()!;
@@ -198,7 +198,7 @@ public class WindowTests
         Xdotool("mouseup 1");
     }
 
-    private static bool RunUntil(GameApp app, Func<bool> done, int frames = 120)
+    internal static bool RunUntil(GameApp app, Func<bool> done, int frames = 120)
     {
         for (int i = 0; i < frames; i++)
         {

@@ -19,7 +19,10 @@ internal sealed class CaptionBook
             {
                 var title = prop.Value.TryGetProperty("title", out var t) ? t.GetString() ?? prop.Name : prop.Name;
                 var kind = prop.Value.TryGetProperty("kind", out var k) ? k.GetString() ?? "" : "";
-                map[prop.Name] = new Caption(title, kind);
+                var text = prop.Value.TryGetProperty("text", out var lines) && lines.ValueKind == JsonValueKind.Array
+                    ? lines.EnumerateArray().Select(l => l.GetString() ?? "").ToList()
+                    : null;
+                map[prop.Name] = new Caption(title, kind, text);
             }
         }
         else

@@ -47,7 +47,20 @@ internal sealed class CellBook
                 var pictures = g.TryGetProperty("pictures", out var ps)
                     ? ps.EnumerateArray().Select(p => p.GetString() ?? "").Where(p => p.Length > 0).ToList()
                     : new List<string>();
-                groups.Add(new CellGroup(Text(g, "group"), Text(g, "kind"), Text(g, "screen"), cells, pictures));
+                var answers = g.TryGetProperty("answers", out var an)
+                    ? an.EnumerateArray().Select(a => a.ValueKind == JsonValueKind.String ? a.GetString() ?? "" : a.GetRawText()).ToList()
+                    : new List<string>();
+                var colours = new Dictionary<string, SkiaSharp.SKColor>(StringComparer.Ordinal);
+                if (g.TryGetProperty("colours", out var cs))
+                    foreach (var col in cs.EnumerateObject())
+                        if (SkiaSharp.SKColor.TryParse(col.Value.GetString() is { Length: 9 } hex ? "#" + hex[7..9] + hex[1..7] : col.Value.GetString() ?? "", out var parsed))
+                            colours[col.Name] = parsed;
+                groups.Add(new CellGroup(Text(g, "group"), Text(g, "kind"), Text(g, "screen"), cells, pictures)
+                {
+                    Answers = answers,
+                    Colours = colours,
+                    Title = Text(g, "title"),
+                });
             }
         }
         if (root.TryGetProperty("kanji", out var map))

@@ -7,6 +7,15 @@ internal sealed record CellGroup(string Name, string Kind, string Screen, IReadO
 {
     public bool IsNumber => Kind == "number";
 
+    /// <summary>The answers as the cells file writes them (digits, picture names or colour names).</summary>
+    public IReadOnlyList<string> Answers { get; init; } = Array.Empty<string>();
+
+    /// <summary>A colour group's colours by name.</summary>
+    public IReadOnlyDictionary<string, SKColor> Colours { get; init; } = new Dictionary<string, SKColor>();
+
+    /// <summary>What a spot is called on the screen (the app a code sticker gives).</summary>
+    public string Title { get; init; } = "";
+
     /// <summary>Height over width of one cell; its pictures get stretched to that.</summary>
     public float Aspect => Cells.Count == 0 ? 1 : Cells[0].Height / Cells[0].Width;
 

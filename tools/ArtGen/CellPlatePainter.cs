@@ -17,7 +17,8 @@ internal static class CellPlatePainter
     public static void Paint(SKCanvas c, CellGroup g)
     {
         if (g.Cells.Count == 0) return;
-        if (g.IsNumber) Dials(c, g);
+        if (DinerPlates.Knows(g)) DinerPlates.Paint(c, g, g.Title);
+        else if (g.IsNumber) Dials(c, g);
         else if (g.Family == "composer") Frames(c, g);
         else if (g.Family == "kanji") PaperMat(c, g);
         else SlotStrip(c, g);
@@ -28,7 +29,8 @@ internal static class CellPlatePainter
     {
         if (g.Cells.Count == 0) return SKRect.Empty;
         SKRect b;
-        if (g.IsNumber) b = DialPanel(g);
+        if (DinerPlates.Knows(g)) b = DinerPlates.Bounds(g);
+        else if (g.IsNumber) b = DialPanel(g);
         else if (g.Family == "composer") b = g.Cells.Select(r => SKRect.Union(FrameOf(r), NameplateOf(r))).Aggregate(SKRect.Union);
         else if (g.Family == "kanji") b = MatOf(g);
         else b = StripOf(g);

@@ -328,9 +328,9 @@ internal sealed class ItemPainter
         }
         switch (name)
         {
-            case "iPhone1": PhotoScreen(c, screen); break;
-            case "iPhone2": MusicScreen(c, screen); break;
-            case "iPhone3": GridScreen(c, screen); break;
+            case "iPhone1": MarkAppScreen(c, screen); break;
+            case "iPhone2": BoardAppScreen(c, screen); break;
+            case "iPhone3": LightAppScreen(c, screen); break;
             case "iPhoneEnglish1": ChatScreen(c, screen); break;
             case "iPhoneEnglish2": MemoScreen(c, screen); break;
             default: HomeScreen(c, screen); break;
@@ -366,53 +366,56 @@ internal sealed class ItemPainter
         Gfx.RoundRect(c, new SKRect(s.Left + 8, s.Bottom - 56, s.Right - 8, s.Bottom - 8), 14, new SKColor(255, 255, 255, 80));
     }
 
-    private static void PhotoScreen(SKCanvas c, SKRect s)
-    {
-        Gfx.Rect(c, s, new SKColor(0x10, 0x10, 0x12));
-        StatusBar(c, s, SKColors.White);
-        var photo = new SKRect(s.Left, s.Top + 60, s.Right, s.Bottom - 60);
-        Gfx.VGradient(c, photo, Pal.Water, Pal.WaterDeep);
-        Gfx.Rect(c, new SKRect(photo.Left, photo.Bottom - 30, photo.Right, photo.Bottom), new SKColor(0xC9, 0xB2, 0x8A));
-        PropPainter.Fish(c, photo.MidX - 10, photo.MidY - 20, 90, new SKColor(0xF2, 0x8A, 0x2E), false);
-        PropPainter.Fish(c, photo.MidX + 30, photo.MidY + 45, 55, new SKColor(0xF4, 0xC4, 0x3A), true);
-        for (var i = 0; i < 3; i++) Gfx.Ring(c, photo.Right - 30, photo.Top + 30 + i * 28, 6 + i * 2, new SKColor(255, 255, 255, 180), 2);
-        Gfx.Line(c, s.MidX - 40, s.Bottom - 22, s.MidX + 40, s.Bottom - 22, new SKColor(255, 255, 255, 200), 5);
-    }
+    private static void AppTitle(SKCanvas c, SKRect s, string title, SKColor ink) =>
+        Gfx.TextFit(c, title, s.MidX, s.Top + 66, s.Width - 30, 26, ink, bold: true);
 
-    private static void MusicScreen(SKCanvas c, SKRect s)
+    // The mark app: a ticket box circled in red marker.
+    private static void MarkAppScreen(SKCanvas c, SKRect s)
     {
         Gfx.Rect(c, s, Pal.Paper);
         StatusBar(c, s, Pal.Ink);
-        Gfx.TextFit(c, "\u266B Music", s.MidX, s.Top + 70, s.Width - 30, 26, Pal.Ink, bold: true);
-        var top = s.Top + 120;
-        for (var i = 0; i < 5; i++) Gfx.Line(c, s.Left + 10, top + i * 14, s.Right - 10, top + i * 14, Pal.InkSoft, 2);
-        float[] steps = { 4, 2, 3, 1 };
-        for (var i = 0; i < steps.Length; i++)
-        {
-            var x = s.Left + 36 + i * 30;
-            var y = top + steps[i] * 7 + 7;
-            Gfx.Oval(c, new SKRect(x - 9, y - 7, x + 9, y + 7), Pal.Ink);
-            Gfx.Line(c, x + 8, y, x + 8, y - 42, Pal.Ink, 3);
-        }
-        Gfx.RoundRect(c, new SKRect(s.MidX - 36, s.Bottom - 90, s.MidX + 36, s.Bottom - 40), 25, new SKColor(0xE0, 0x4A, 0x4A));
-        Gfx.Poly(c, SKColors.White, P(s.MidX - 8, s.Bottom - 78), P(s.MidX + 14, s.Bottom - 65), P(s.MidX - 8, s.Bottom - 52));
-    }
-
-    private static void GridScreen(SKCanvas c, SKRect s)
-    {
-        Gfx.Rect(c, s, new SKColor(0x2A, 0x30, 0x36));
-        StatusBar(c, s, SKColors.White);
+        AppTitle(c, s, "MARK", new SKColor(0xD2, 0x3A, 0x3A));
         var size = (s.Width - 40) / 3;
-        var top = s.Top + 70;
-        for (var i = 0; i < 9; i++)
+        for (var i = 0; i < 6; i++)
         {
             var x = s.Left + 12 + (i % 3) * (size + 8);
-            var y = top + (i / 3) * (size * 1.25f + 8);
-            var cell = new SKRect(x, y, x + size, y + size * 1.25f);
-            var lit = i == 4;
-            Gfx.RoundRect(c, cell, 6, lit ? Pal.Highlight : Pal.Teal);
-            if (lit) Gfx.TextFit(c, "\u2605", cell.MidX, cell.MidY, size * 0.8f, size * 0.7f, Pal.Ink, bold: true);
+            var y = s.Top + 110 + (i / 3) * (size + 10);
+            var box = new SKRect(x, y, x + size, y + size);
+            Gfx.RoundRect(c, box, 6, new SKColor(0xEC, 0xE6, 0xD6));
+            Gfx.Outline(c, box, 6, Pal.InkSoft, 2);
+            if (i == 1 || i == 3) Gfx.Ring(c, box.MidX, box.MidY, size * 0.38f, new SKColor(0xD2, 0x3A, 0x3A), 4);
         }
+    }
+
+    // The board app: a green board with a black and a white disc.
+    private static void BoardAppScreen(SKCanvas c, SKRect s)
+    {
+        Gfx.Rect(c, s, new SKColor(0x1E, 0x3A, 0x2A));
+        StatusBar(c, s, SKColors.White);
+        AppTitle(c, s, "BOARD", SKColors.White);
+        var board = new SKRect(s.Left + 10, s.Top + 100, s.Right - 10, s.Top + 100 + s.Width - 20);
+        Gfx.RoundRect(c, board, 6, new SKColor(0x2F, 0x7A, 0x4E));
+        var cell = board.Width / 4;
+        for (var i = 1; i < 4; i++)
+        {
+            Gfx.Line(c, board.Left + cell * i, board.Top, board.Left + cell * i, board.Bottom, new SKColor(0x1A, 0x4A, 0x30), 2);
+            Gfx.Line(c, board.Left, board.Top + cell * i, board.Right, board.Top + cell * i, new SKColor(0x1A, 0x4A, 0x30), 2);
+        }
+        Gfx.Circle(c, board.Left + cell * 1.5f, board.Top + cell * 1.5f, cell * 0.38f, new SKColor(0x1E, 0x1E, 0x22));
+        Gfx.Circle(c, board.Left + cell * 2.5f, board.Top + cell * 2.5f, cell * 0.38f, new SKColor(0x1E, 0x1E, 0x22));
+        Gfx.Circle(c, board.Left + cell * 2.5f, board.Top + cell * 1.5f, cell * 0.38f, new SKColor(0xF6, 0xF4, 0xEE));
+        Gfx.Circle(c, board.Left + cell * 1.5f, board.Top + cell * 2.5f, cell * 0.38f, new SKColor(0xF6, 0xF4, 0xEE));
+    }
+
+    // The light app: a violet beam that shows what the dark hides.
+    private static void LightAppScreen(SKCanvas c, SKRect s)
+    {
+        Gfx.Rect(c, s, new SKColor(0x12, 0x14, 0x1C));
+        StatusBar(c, s, SKColors.White);
+        AppTitle(c, s, "LIGHT", new SKColor(0xC8, 0xA8, 0xFF));
+        Gfx.Poly(c, new SKColor(0xB8, 0x8C, 0xFF, 120), P(s.MidX - 14, s.Bottom - 60), P(s.MidX + 14, s.Bottom - 60), P(s.Right - 6, s.Top + 110), P(s.Left + 6, s.Top + 110));
+        Gfx.RoundRect(c, new SKRect(s.MidX - 20, s.Bottom - 64, s.MidX + 20, s.Bottom - 24), 8, new SKColor(0xC8, 0xA8, 0xFF));
+        for (var i = 0; i < 3; i++) Gfx.Circle(c, s.Left + 30 + i * 35, s.Top + 150 + i * 40, 8, new SKColor(0xEE, 0xE4, 0xFF));
     }
 
     private static void ChatScreen(SKCanvas c, SKRect s)

@@ -8,8 +8,13 @@ internal sealed class OverlayPainter
     private readonly PickupPainter _pickups = new();
     private readonly GimmickPainter _gimmicks = new();
     private readonly CellBook _cells;
+    private readonly DinerOverlays _diner;
 
-    public OverlayPainter(CellBook cells) => _cells = cells;
+    public OverlayPainter(CellBook cells)
+    {
+        _cells = cells;
+        _diner = new DinerOverlays(cells);
+    }
 
     public SKBitmap Paint(Overlay o, ScreenNode? screen)
     {
@@ -22,7 +27,7 @@ internal sealed class OverlayPainter
         }
         else
         {
-            _gimmicks.Paint(c, o, screen);
+            if (!_diner.PaintGimmick(c, o, screen)) _gimmicks.Paint(c, o, screen);
             c.Flush();
             if (screen is not null)
             {

@@ -46,6 +46,7 @@ internal sealed class PickupPainter
             case "brush": Brush(c, r); break;
             case "key": Key(c, r); break;
             default:
+                if (DinerOverlays.PaintPickup(c, kind, r)) break;
                 Console.Error.WriteLine($"warning: no drawing for item kind '{kind}'");
                 Gfx.RoundRect(c, Gfx.Inset(r, 4, 4), 8, Pal.Highlight);
                 break;

@@ -53,6 +53,7 @@ internal sealed class PuzzlePainter
             case "composer": Composer(c, r, what); break;
             case "kanji": KanjiTile(c, r, _kanji.TryGetValue(name, out var k) ? k : "?"); break;
             default:
+                if (DinerPictures.Paint(c, r, family, what)) break;
                 Console.Error.WriteLine($"warning: no drawing for cell picture '{name}'");
                 Card(c, r, Pal.Paper, Pal.InkSoft);
                 Gfx.TextFit(c, name, r.MidX, r.MidY, r.Width * 0.8f, 40, Pal.Ink, bold: true);

@@ -19,7 +19,7 @@ internal static class SceneReader
             var name = home.GetProperty("name").GetString() ?? "";
             if (!name.StartsWith("Home", StringComparison.Ordinal)) continue;
             var cap = captions.For(name);
-            var node = new ScreenNode { Name = name, Title = cap.Title, Kind = cap.Kind };
+            var node = new ScreenNode { Name = name, Title = cap.Title, Kind = cap.Kind, Text = cap.Text ?? Array.Empty<string>() };
             result.Add(node);
             AddElements(home, node, captions, result);
         }
@@ -43,6 +43,7 @@ internal static class SceneReader
                 Name = name,
                 Title = cap.Title,
                 Kind = cap.Kind,
+                Text = cap.Text ?? Array.Empty<string>(),
                 Parent = owner,
                 Hotspot = ReadBox(child),
             };

@@ -9,6 +9,9 @@ internal sealed class ScreenNode
     public required string Title { get; init; }
     public required string Kind { get; init; }
 
+    /// <summary>Lines of writing the screen shows (a menu, a note); none when the captions give none.</summary>
+    public IReadOnlyList<string> Text { get; init; } = Array.Empty<string>();
+
     /// <summary>Where this screen is entered from, in pixels on the parent's picture. Null for walls.</summary>
     public SKRect? Hotspot { get; init; }
 

@@ -23,7 +23,12 @@ internal sealed class ScreenPainter
         using var c = new SKCanvas(bmp);
         c.Clear(Pal.Wall);
 
-        if (screen.Kind == "wall")
+        if (DinerScreens.Knows(screen.Kind))
+        {
+            DinerScreens.Paint(c, screen, _overlays);
+            DrawChildren(c, screen);
+        }
+        else if (screen.Kind == "wall")
         {
             _room.Wall(c);
             _room.Behind(c, screen);
@@ -56,7 +61,7 @@ internal sealed class ScreenPainter
     private void DrawChildren(SKCanvas c, ScreenNode screen)
     {
         foreach (var child in screen.Children)
-            if (child.Hotspot is { } r) _props.Draw(c, child, r);
+            if (child.Hotspot is { } r && !DinerProps.Draw(c, child, r)) _props.Draw(c, child, r);
     }
 
     // Boxes that open on a wall itself have no close-up object to draw them: drawn shut here, their overlay opens them.

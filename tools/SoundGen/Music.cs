@@ -41,45 +41,37 @@ public static class Music
         return s.Buffer;
     }
 
-    // Classroom puzzle loop: celesta tune with chromatic steps over a pizzicato bass.
+    // Diner loop: a swung boogie bass, piano stabs on the off-beats, a hi-hat and a bright
+    // organ tune over I-IV-I-V in G, like a jukebox in a burger bar.
     public static double[] Game()
     {
-        var s = new Score(105, 4, 4);
-        int[][] chords =
-        [
-            [57, 60, 64],   // Am
-            [57, 60, 65],   // F
-            [57, 62, 65],   // Dm
-            [56, 59, 64],   // E
-        ];
-        int[][] bass =
-        [
-            [45, 52, 45, 43],
-            [41, 48, 41, 40],
-            [38, 45, 38, 39],
-            [40, 47, 40, 44],
-        ];
-        var pizz = new Adsr(0.005, 0.12, 0.2, 0.12);
-        var stab = new Adsr(0.005, 0.15, 0.1, 0.1);
+        var s = new Score(120, 4, 4);
+        int[] roots = [43, 48, 43, 50];                 // G, C, G, D
+        int[] walk = [0, 4, 7, 9, 10, 9, 7, 4];         // root, third, fifth, sixth, flat seventh and back
+        double[] swung = [0, 2.0 / 3, 1, 1 + 2.0 / 3, 2, 2 + 2.0 / 3, 3, 3 + 2.0 / 3];
+        var bassEnv = new Adsr(0.004, 0.1, 0.35, 0.06);
+        var stabEnv = new Adsr(0.003, 0.12, 0.15, 0.08);
         for (int bar = 0; bar < 4; bar++)
         {
-            for (int q = 0; q < 4; q++)
-            {
-                s.Note(bar * 4 + q, 0.35, bass[bar][q], 0.34, Timbre.Bass, pizz);
-                s.Chord(bar * 4 + q + 0.5, 0.2, chords[bar], 0.05, Timbre.Marimba, stab);
-            }
+            for (int i = 0; i < walk.Length; i++)
+                s.Note(bar * 4 + swung[i], 0.3, roots[bar] + walk[i], 0.32, Timbre.Bass, bassEnv);
+            int r = roots[bar] + 12;
+            int[] chord = [r + 4, r + 7, r + 10];       // a dominant seventh without its root
+            s.Chord(bar * 4 + 1 + 2.0 / 3, 0.25, chord, 0.06, Timbre.Pluck, stabEnv);
+            s.Chord(bar * 4 + 3 + 2.0 / 3, 0.25, chord, 0.06, Timbre.Pluck, stabEnv);
+            for (int q = 0; q < 4; q++) s.Tick(bar * 4 + q + 2.0 / 3, 0.05, bar * 4 + q);
         }
 
         (double beat, double len, int note)[] melody =
         [
-            (0, 0.5, 69), (0.5, 0.5, 72), (1, 1, 76), (2, 0.5, 75), (2.5, 0.5, 76), (3, 1, 72),
-            (4, 0.5, 69), (4.5, 0.5, 72), (5, 1, 77), (6, 0.5, 76), (6.5, 0.5, 74), (7, 1, 72),
-            (8, 0.5, 74), (8.5, 0.5, 77), (9, 1, 81), (10, 0.5, 80), (10.5, 0.5, 81), (11, 1, 77),
-            (12, 1, 76), (13, 0.5, 80), (13.5, 0.5, 83), (14, 1, 71),
+            (0, 0.66, 74), (0.66, 0.34, 71), (1, 1, 74), (2, 0.66, 76), (2.66, 0.34, 74), (3, 1, 71),
+            (4, 0.66, 72), (4.66, 0.34, 76), (5, 1, 79), (6, 0.66, 76), (6.66, 0.34, 72), (7, 1, 76),
+            (8, 0.66, 74), (8.66, 0.34, 79), (9, 0.66, 83), (9.66, 0.34, 81), (10, 1, 79), (11, 1, 74),
+            (12, 0.66, 78), (12.66, 0.34, 81), (13, 1, 78), (14, 0.66, 74), (14.66, 0.34, 72), (15, 0.9, 71),
         ];
-        var lead = new Adsr(0.004, 0.3, 0.3, 0.2);
+        var organ = new Adsr(0.01, 0.2, 0.6, 0.15);
         foreach (var (beat, len, note) in melody)
-            s.Note(beat, len * 0.6, note, 0.2, Timbre.Celesta, lead);
+            s.Note(beat, len * 0.8, note, 0.16, Timbre.Triangle, organ);
         return s.Buffer;
     }
 

@@ -123,7 +123,14 @@ public sealed class Runtime
         }
         catch (SceneFileException e)
         {
-            foreach (var p in e.Problems) Log.Error(p);
+            // A scene that isn't there at all says so in one line; a broken file lists every problem.
+            var problems = e.Problems.ToList();
+            if (problems.Count == 1)
+            {
+                Log.Error($"scene \"{name}\" was not loaded: {problems[0]}");
+                return false;
+            }
+            foreach (var p in problems) Log.Error(p);
             Log.Error($"scene \"{name}\" was not loaded");
             return false;
         }

@@ -1,0 +1,112 @@
+using RoomEscape.Game.Rooms;
+using RoomEscape.Game.Save;
+
+namespace RoomEscape.Game.Tests;
+
+/// <summary>The diner's key door, its start steps and how the shared progress meets it.</summary>
+public class Room1DoorTests
+{
+    private const string Door = "/HomeManager2D/Home5/Element5_3/KeyCollider";
+
+    private static Main2 Main(GameHarness game) => game.Object("Main").GetComponent<Main2>()!;
+
+    [Fact]
+    public void The_door_opens_only_with_the_rooms_own_key_and_leads_out_after_a_one_second_fade()
+    {
+        using var game = Room1PhoneTests.StartOver("Key");              // this room's key released earlier
+        Assert.True(Main(game).key);
+        game.ItemSlot.AddItem(ITEM.KEY_ITEM, true);
+        game.ItemSlot.AddItem(ITEM.IPHONE_ITEM, true);
+        game.GoTo("Element5_3");
+        game.Tap(Door);                                                // nothing selected
+        game.Tap("/Canvas/iPhone");
+        game.Tap(Door);
+        Main(game).SceneChange();                                      // asked before the door opened
+        game.Frame();
+        Assert.False(game.Object(Door).GetComponent<KeyCollider>()!.GetIsClear());
+        Assert.Equal("Room1", game.Runtime.ActiveSceneName);
+
+        game.Tap("/Canvas/Key");
+        game.TakeSounds();
+        game.Tap(Door);
+        Assert.True(game.Object(Door).GetComponent<KeyCollider>()!.GetIsClear());
+        Assert.Equal(new[] { ITEM.KEY_ITEM, ITEM.IPHONE_ITEM }, game.ItemSlot.itemsCount);   // the key stays
+        game.Seconds(0.8f);
+        Assert.Equal("Room1", game.Runtime.ActiveSceneName);           // still fading
+        Assert.True(game.Object("white").GetComponent<Engine.Rendering.SpriteRenderer>()!.Color.A < 1);
+        game.Seconds(0.3f);
+        Assert.Equal("Ending", game.Runtime.ActiveSceneName);          // no advertisement loaded: straight on
+        Assert.Contains("stop bgm/game", game.TakeSounds());
+    }
+
+    /// <summary>The progress is shared by every room: the classroom's key, still in the bar after
+    /// its walkthrough, does not open this door before this room has released its own.</summary>
+    [Fact]
+    public void The_classrooms_key_does_not_open_the_diners_door()
+    {
+        string data = Path.Combine(Path.GetTempPath(), "rooms-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using (var classroom = GameHarness.StartClassRoom(dataDir: data))
+            {
+                Walkthrough.Play(classroom);
+                classroom.Frame();
+                Assert.Equal("Ending", classroom.Runtime.ActiveSceneName);
+            }
+            using var game = GameHarness.StartRoom("Room1", dataDir: data);
+            Assert.Equal("Room1", game.Runtime.ActiveSceneName);
+            Assert.Contains(ITEM.KEY_ITEM, game.ItemSlot.itemsCount);
+            Assert.False(Main(game).key);
+            game.GoTo("Element5_3");
+            game.Tap("/Canvas/Key");
+            game.Tap(Door);
+            game.Seconds(1.2f);
+            Assert.Equal("Room1", game.Runtime.ActiveSceneName);
+            Assert.False(game.Object(Door).GetComponent<KeyCollider>()!.GetIsClear());
+            Assert.Contains(game.Log.Lines, l => l.Contains("KeyCollider: this key does not fit"));
+        }
+        finally { Directory.Delete(data, true); }
+    }
+
+    [Fact]
+    public void The_freezer_stands_open_at_every_start()
+    {
+        using var game = GameHarness.StartRoom("Room1");
+        Assert.Equal(1, game.Store.GetInt("FREEZER_DOOR"));
+        game.Store.DeleteAll();
+        Assert.True(game.Runtime.LoadSceneNow("Room1"));
+        game.Frames(2);
+        Assert.Equal(1, game.Store.GetInt("FREEZER_DOOR"));
+        game.GoTo("Home2");
+        Assert.True(game.GimmickManager.gimmickScreenDic["freezer0"].spriteRenderer!.Enabled);
+    }
+
+    [Fact]
+    public void A_scene_that_does_not_exist_logs_one_line_and_the_player_stays()
+    {
+        using var game = GameHarness.StartRoom("Room1");
+        int before = game.Log.Lines.Count(l => l.StartsWith("[ERROR]"));
+        game.Runtime.LoadScene("Room9");
+        game.Frames(3);
+        Assert.Equal("Room1", game.Runtime.ActiveSceneName);
+        Assert.Equal("Home1", game.Current);
+        var errors = game.Log.Lines.Where(l => l.StartsWith("[ERROR]")).Skip(before).ToList();
+        Assert.Single(errors);
+        Assert.Contains("Room9", errors[0]);
+    }
+
+    [Fact]
+    public void The_diners_boot_scene_starts_the_room_and_the_title_still_leads_to_the_classroom()
+    {
+        using var game = GameHarness.StartTitle();
+        Assert.True(game.Runtime.LoadSceneNow("BootRoom1"));
+        game.FramesUntil(() => game.Runtime.ActiveSceneName == "Room1", 30);
+        game.Frames(2);
+        Assert.Equal("Home1", game.Current);
+
+        using var title = GameHarness.StartTitle();
+        title.Tap("/Canvas/BeginText");
+        title.Seconds(2.2f);
+        Assert.Equal("ClassRoom", title.Runtime.ActiveSceneName);
+    }
+}
