@@ -39,9 +39,13 @@ public sealed class GameWindow : IDisposable
         if (Width != width || Height != height) { Width = width; Height = height; }
     }
 
-    public void UseFont(IEnumerable<string> texts, Log log, out bool isDefaultFont)
+    public void UseFont(IEnumerable<string> texts, Log log, out bool isDefaultFont) =>
+        UseFont(FontLoader.Start(texts), log, out isDefaultFont);
+
+    /// <summary>Takes a font whose glyphs were started before the window opened.</summary>
+    public void UseFont(FontLoader font, Log log, out bool isDefaultFont)
     {
-        _drawer = new SceneDrawer(FontLoader.Load(texts, log, out isDefaultFont));
+        _drawer = new SceneDrawer(font.Finish(log, out isDefaultFont));
     }
 
     /// <summary>What draws the scene, once a font has been chosen.</summary>
@@ -66,6 +70,7 @@ public sealed class GameWindow : IDisposable
     }
 
     private readonly HashSet<KeyboardKey> _keysDown = new();
+    private readonly List<KeyboardKey> _keysReleased = new();
 
     private void FeedKeys(Runtime runtime)
     {
@@ -75,11 +80,14 @@ public sealed class GameWindow : IDisposable
             _keysDown.Add(key);
             runtime.Input.SetKey(key.ToString(), true);
         }
-        foreach (var key in _keysDown.Where(k => IsKeyUp(k)).ToArray())
+        foreach (var key in _keysDown)
+            if (IsKeyUp(key)) _keysReleased.Add(key);
+        foreach (var key in _keysReleased)
         {
             _keysDown.Remove(key);
             runtime.Input.SetKey(key.ToString(), false);
         }
+        _keysReleased.Clear();
     }
 
     public void DrawFrame(Runtime runtime)

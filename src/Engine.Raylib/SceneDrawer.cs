@@ -11,6 +11,8 @@ namespace RoomEscape.Engine.Raylib;
 public sealed class SceneDrawer
 {
     private readonly Font _font;
+    private readonly DrawList _screenList = new();
+    private readonly DrawList _throughList = new();
 
     public SceneDrawer(Font font) => _font = font;
 
@@ -19,7 +21,7 @@ public sealed class SceneDrawer
         var cam = runtime.MainCamera;
         ClearBackground(ToRaylib(cam?.Background ?? EColor.Black));
         if (cam == null) return;
-        DrawItems(DrawList.Build(runtime), cam, runtime.ScreenWidth, runtime.ScreenHeight);
+        DrawItems(_screenList.Fill(runtime), cam, runtime.ScreenWidth, runtime.ScreenHeight);
     }
 
     /// <summary>Draws the world, without the interface layer, through <paramref name="cam"/>
@@ -27,7 +29,7 @@ public sealed class SceneDrawer
     public void DrawThrough(Runtime runtime, Camera cam, int w, int h)
     {
         ClearBackground(ToRaylib(cam.Background));
-        DrawItems(DrawList.Build(runtime, withInterface: false), cam, w, h);
+        DrawItems(_throughList.Fill(runtime, withInterface: false), cam, w, h);
     }
 
     private void DrawItems(List<DrawItem> items, Camera cam, int w, int h)

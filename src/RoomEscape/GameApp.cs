@@ -1,5 +1,6 @@
 using RoomEscape.Engine.Core;
 using RoomEscape.Engine.Raylib;
+using RoomEscape.Engine.Rendering;
 using RoomEscape.Engine.Storage;
 
 namespace RoomEscape;
@@ -42,23 +43,52 @@ public sealed class GameApp : IDisposable
         }
         var store = KeyValueStore.Open(Path.Combine(dataDir, GameSetup.StoreFileName), log);
 
+        // Opening the window takes a while; the font's glyphs and a headless first run of the
+        // boot and title scenes are done meanwhile on other cores.
+        string boot = settings.Get("boot", "Boot");
+        var font = FontLoader.Start(GameSetup.SceneTexts(GameSetup.ContentRoot));
+        var warmUp = Task.Run(() => WarmUp(boot));
         var window = new GameWindow();
         // The world picture is 1280 x 1920; a window of that shape shows it edge to edge.
         window.Open("Classroom Escape", 1280f / 1920f);
         var audio = new RaylibAudioBackend();
         if (!audio.DeviceAvailable) log.Info("no sound device found: the game plays silently");
-        window.UseFont(GameSetup.SceneTexts(GameSetup.ContentRoot), log, out bool defaultFont);
+        window.UseFont(font, log, out bool defaultFont);
 
         var runtime = GameSetup.CreateRuntime(log, store, new RaylibPictureBackend(), audio, window.Width, window.Height, language: GameSetup.Language(settings), settings: settings, urls: new SystemUrlOpener(),
             capture: new RaylibCaptureBackend(() => window.Drawer, window.CaptureNextFrame));
         var app = new GameApp(log, store, window, runtime, defaultFont, audio.DeviceAvailable);
+        warmUp.Wait();
         GameSetup.BeforeFirstScene(runtime);
-        if (!runtime.LoadSceneNow(settings.Get("boot", "Boot")))
+        if (!runtime.LoadSceneNow(boot))
         {
             app.Dispose();
             return null;
         }
+        // The boot scene shows nothing; its first frame runs here, so the first frame the window
+        // draws is the title's.
+        runtime.Step(0);
         return app;
+    }
+
+    /// <summary>Most of what the first scene loads and frames cost is running the game's code for
+    /// the first time (compiling it). Loading the boot scene and the one it leads to once,
+    /// headless and thrown away, pays that where the window does not wait for it.</summary>
+    private static void WarmUp(string boot)
+    {
+        try
+        {
+            var log = new Log();
+            var runtime = GameSetup.CreateRuntime(log, KeyValueStore.InMemory(log));
+            if (!runtime.LoadSceneNow(boot)) return;
+            runtime.Step(0);
+            runtime.Step(0);
+            new DrawList().Fill(runtime);
+        }
+        catch (Exception)
+        {
+            // Only a head start: the real start meets and reports anything wrong here.
+        }
     }
 
     public bool ShouldClose => Window.ShouldClose || Runtime.QuitRequested;

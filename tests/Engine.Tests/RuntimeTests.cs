@@ -1,5 +1,6 @@
 using System.Numerics;
 using RoomEscape.Engine.Physics;
+using RoomEscape.Engine.Rendering;
 
 namespace RoomEscape.Engine.Tests;
 
@@ -85,5 +86,93 @@ public class RuntimeTests
         Assert.Equal("Back", Hit(4.6f, 3));
         Assert.Equal("Tri", Hit(-2.6f, -2.6f));
         Assert.Equal("Back", Hit(-1.2f, -1.2f));
+    }
+
+    [Fact]
+    public void The_point_cast_and_the_main_camera_follow_changes_to_the_tree_flags_tags_and_components()
+    {
+        using var w = new TestWorld().Scene("A", """
+        { "objects": [
+            { "name": "Cam1", "tag": "MainCamera", "components": [ { "type": "Camera" } ] },
+            { "name": "Cam2", "components": [ { "type": "Camera" } ] },
+            { "name": "Shelf", "active": false },
+            { "name": "Box", "components": [ { "type": "BoxCollider", "Size": [2, 2] } ] }
+          ] }
+        """);
+        w.Load("A");
+        var rt = w.Runtime;
+        var box = rt.Find("Box")!;
+        string? Hit() => rt.CastPoint(Vector2.Zero)?.GameObject.Name;
+        Assert.Equal("Box", Hit());
+
+        box.SetActive(false);
+        Assert.Null(Hit());
+        box.SetActive(true);
+        Assert.Equal("Box", Hit());
+        box.SetParent(rt.AllObjects().Single(o => o.Name == "Shelf"));
+        Assert.Null(Hit());                             // under an inactive parent
+        box.SetParent(null);
+        Assert.Equal("Box", Hit());
+
+        var lid = rt.CreateObject("Lid");
+        lid.LocalPosition = new Vector3(0, 0, -1);
+        Assert.Equal("Box", Hit());                     // nothing to hit on it yet
+        lid.AddComponent<BoxCollider>();
+        Assert.Equal("Lid", Hit());
+        rt.Destroy(lid);
+        w.Frames(1);
+        Assert.Equal("Box", Hit());
+
+        var cam1 = rt.Find("Cam1")!;
+        var cam2 = rt.Find("Cam2")!;
+        Assert.Same(cam1.GetComponent<Camera>(), rt.MainCamera);
+        cam1.GetComponent<Camera>()!.Enabled = false;
+        Assert.Null(rt.MainCamera);
+        cam2.Tag = "MainCamera";
+        Assert.Same(cam2.GetComponent<Camera>(), rt.MainCamera);
+        cam1.GetComponent<Camera>()!.Enabled = true;
+        Assert.Same(cam1.GetComponent<Camera>(), rt.MainCamera);    // first in the tree
+        cam1.SetActive(false);
+        Assert.Same(cam2.GetComponent<Camera>(), rt.MainCamera);
+    }
+
+    [Fact]
+    public void The_draw_list_goes_far_to_near_and_keeps_tree_and_component_order_among_equals_frame_after_frame()
+    {
+        using var w = new TestWorld().Scene("A", """{ "objects": [ { "name": "Root" } ] }""");
+        w.Load("A");
+        var rt = w.Runtime;
+        var root = rt.Find("Root")!;
+        var expected = new List<string>();
+        // Enough equals that an unstable sort would shuffle them.
+        for (int i = 0; i < 40; i++)
+        {
+            var go = rt.CreateObject("O" + i, root);
+            go.AddComponent<TextLabel>().Text = i + "a";
+            go.AddComponent<TextLabel>().Text = i + "b";
+            expected.Add(i + "a");
+            expected.Add(i + "b");
+        }
+        var far = rt.CreateObject("Far", root);
+        far.LocalPosition = new Vector3(0, 0, 5);
+        far.AddComponent<TextLabel>().Text = "far";
+        var late = rt.CreateObject("Late", root);
+        var lateLabel = late.AddComponent<TextLabel>();
+        lateLabel.Text = "late";
+        lateLabel.SortingOrder = 1;
+        expected.Insert(0, "far");
+        expected.Add("late");
+
+        var list = new DrawList();
+        for (int frame = 0; frame < 3; frame++)
+        {
+            w.Frames(1);
+            Assert.Equal(expected, list.Fill(rt).Select(d => d.Text!));
+        }
+        rt.Find("O3")!.SetActive(false);
+        expected.Remove("3a");
+        expected.Remove("3b");
+        Assert.Equal(expected, list.Fill(rt).Select(d => d.Text!));
+        Assert.Equal(expected, DrawList.Build(rt).Select(d => d.Text!));
     }
 }

@@ -22,6 +22,8 @@ public abstract class Component
         {
             if (_enabled == value) return;
             _enabled = value;
+            // The main camera is the first enabled one.
+            if (GameObject != null) GameObject.Runtime.TreeChanged();
             if (!Awoken || !GameObject.ActiveInHierarchy) return;
             if (value) OnEnable(); else OnDisable();
         }

@@ -10,6 +10,8 @@ public sealed class GameObject
     private readonly List<GameObject> _children = new();
     private readonly List<Component> _components = new();
     private bool _activeSelf = true;
+    private bool _destroyed;
+    private string _tag = "Untagged";
 
     internal GameObject(Runtime runtime, string name)
     {
@@ -19,11 +21,22 @@ public sealed class GameObject
 
     public Runtime Runtime { get; }
     public string Name { get; set; }
-    public string Tag { get; set; } = "Untagged";
+    public string Tag
+    {
+        get => _tag;
+        set { _tag = value; Runtime.TreeChanged(); }
+    }
     public GameObject? Parent { get; private set; }
     public IReadOnlyList<GameObject> Children => _children;
     public IReadOnlyList<Component> Components => _components;
-    public bool IsDestroyed { get; internal set; }
+    internal List<GameObject> ChildList => _children;
+    internal List<Component> ComponentList => _components;
+
+    public bool IsDestroyed
+    {
+        get => _destroyed;
+        internal set { _destroyed = value; Runtime.TreeChanged(); }
+    }
     /// <summary>Destroy was asked for; the object goes at the end of the frame.</summary>
     public bool DestroyPending { get; internal set; }
     internal bool KeptAlive { get; set; }
@@ -87,12 +100,17 @@ public sealed class GameObject
         if (_activeSelf == active || IsDestroyed) return;
         bool wasActive = ActiveInHierarchy;
         _activeSelf = active;
+        Runtime.TreeChanged();
         bool nowActive = ActiveInHierarchy;
         if (!wasActive && nowActive) Runtime.Activate(this);
         else if (wasActive && !nowActive) Runtime.Deactivate(this);
     }
 
-    internal void SetActiveQuiet(bool active) => _activeSelf = active;
+    internal void SetActiveQuiet(bool active)
+    {
+        _activeSelf = active;
+        Runtime.TreeChanged();
+    }
 
     /// <summary>Moves the object under another parent (or to the roots). With
     /// <paramref name="worldPositionStays"/> it keeps its place in the world, otherwise its local placement.</summary>
@@ -107,6 +125,7 @@ public sealed class GameObject
         Parent = parent;
         if (parent != null) parent._children.Add(this);
         else Runtime.AddRoot(this);
+        Runtime.TreeChanged();
         if (worldPositionStays)
         {
             WorldPosition = world;
@@ -120,12 +139,14 @@ public sealed class GameObject
     {
         child.Parent = this;
         _children.Add(child);
+        Runtime.TreeChanged();
     }
 
     internal void DetachFromParent()
     {
         Parent?._children.Remove(this);
         Parent = null;
+        Runtime.TreeChanged();
     }
 
     public T AddComponent<T>() where T : Component, new() => (T)AddComponent(new T());
@@ -134,6 +155,7 @@ public sealed class GameObject
     {
         component.GameObject = this;
         _components.Add(component);
+        Runtime.TreeChanged();
         if (Runtime.IsLive(this) && ActiveInHierarchy) Runtime.AwakeComponent(component);
         return component;
     }
@@ -143,6 +165,7 @@ public sealed class GameObject
     {
         component.GameObject = this;
         _components.Add(component);
+        Runtime.TreeChanged();
     }
 
     public T? GetComponent<T>() where T : class

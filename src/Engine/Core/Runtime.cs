@@ -20,6 +20,8 @@ public sealed class Runtime
     private readonly List<GameObject> _sceneRoots = new();
     private readonly List<GameObject> _destroyQueue = new();
     private readonly List<Coroutine> _coroutines = new();
+    private readonly List<Coroutine> _coroutinesThisFrame = new();
+    private readonly List<GameObject> _destroyingThisFrame = new();
     private string? _pendingScene;
     private readonly System.Collections.Concurrent.ConcurrentQueue<Action> _handOver = new();
 
@@ -106,6 +108,51 @@ public sealed class Runtime
     public IEnumerable<T> ComponentsOf<T>() where T : class =>
         AllObjects().Where(o => o.ActiveInHierarchy).SelectMany(o => o.GetComponents<T>());
 
+    // ---- what is live ----
+
+    // Every frame walks the active objects several times (step, point cast, draw), so they and
+    // their components are kept in lists that are only rebuilt after something changed: the
+    // tree, an active or enabled flag, a tag or a component list.
+    private readonly List<GameObject> _liveObjects = new();
+    private readonly List<Component> _liveComponents = new();
+    private readonly List<Component> _componentsThisStep = new();
+    private Camera? _mainCamera;
+    private bool _liveStale = true;
+
+    internal void TreeChanged() => _liveStale = true;
+
+    /// <summary>Objects active in the tree, kept-alive ones first, parents before children.</summary>
+    internal List<GameObject> LiveObjects
+    {
+        get { RefreshLive(); return _liveObjects; }
+    }
+
+    /// <summary>The components of <see cref="LiveObjects"/>, in the same order, enabled or not.</summary>
+    internal List<Component> LiveComponents
+    {
+        get { RefreshLive(); return _liveComponents; }
+    }
+
+    private void RefreshLive()
+    {
+        if (!_liveStale) return;
+        _liveStale = false;
+        _liveObjects.Clear();
+        _liveComponents.Clear();
+        _mainCamera = null;
+        foreach (var root in _keptRoots) AddLive(root);
+        foreach (var root in _sceneRoots) AddLive(root);
+    }
+
+    private void AddLive(GameObject go)
+    {
+        if (!go.ActiveSelf || go.IsDestroyed) return;
+        _liveObjects.Add(go);
+        _liveComponents.AddRange(go.ComponentList);
+        if (_mainCamera == null && go.Tag == "MainCamera" && go.GetComponent<Camera>() is { Enabled: true } cam) _mainCamera = cam;
+        foreach (var child in go.ChildList) AddLive(child);
+    }
+
     // ---- scenes ----
 
     /// <summary>Loads the scene at the start of the next frame step, as a running game does.</summary>
@@ -153,10 +200,12 @@ public sealed class Runtime
 
         foreach (var root in _sceneRoots.ToArray()) DestroyNow(root);
         _sceneRoots.Clear();
+        TreeChanged();
         ReleaseAll(oldPictures);
         ActiveSceneName = name;
         CurrentScene = definition;
         foreach (var root in built.Roots) _sceneRoots.Add(root);
+        TreeChanged();
         foreach (var root in built.Roots)
             if (root.ActiveInHierarchy) Activate(root);
         Log.Info($"scene \"{name}\" loaded");
@@ -190,6 +239,7 @@ public sealed class Runtime
         go.KeptAlive = true;
         _sceneRoots.Remove(go);
         _keptRoots.Add(go);
+        TreeChanged();
     }
 
     /// <summary>Builds a live copy of a template under the given parent (or as a root),
@@ -203,7 +253,7 @@ public sealed class Runtime
             return null;
         }
         var go = built.Roots[0];
-        if (parent != null) parent.AttachChild(go); else _sceneRoots.Add(go);
+        if (parent != null) parent.AttachChild(go); else AddRoot(go);
         if (go.ActiveInHierarchy) Activate(go);
         return go;
     }
@@ -211,7 +261,7 @@ public sealed class Runtime
     public GameObject CreateObject(string name, GameObject? parent = null)
     {
         var go = new GameObject(this, name);
-        if (parent != null) parent.AttachChild(go); else _sceneRoots.Add(go);
+        if (parent != null) parent.AttachChild(go); else AddRoot(go);
         return go;
     }
 
@@ -224,9 +274,18 @@ public sealed class Runtime
         _destroyQueue.Add(go);
     }
 
-    internal void AddRoot(GameObject go) { if (!go.KeptAlive) _sceneRoots.Add(go); else _keptRoots.Add(go); }
+    internal void AddRoot(GameObject go)
+    {
+        if (!go.KeptAlive) _sceneRoots.Add(go); else _keptRoots.Add(go);
+        TreeChanged();
+    }
 
-    internal void RemoveRoot(GameObject go) { _sceneRoots.Remove(go); _keptRoots.Remove(go); }
+    internal void RemoveRoot(GameObject go)
+    {
+        _sceneRoots.Remove(go);
+        _keptRoots.Remove(go);
+        TreeChanged();
+    }
 
     internal bool IsLive(GameObject go)
     {
@@ -274,10 +333,10 @@ public sealed class Runtime
     public IEnumerable<GameObject> FindAllWithTag(string tag) => AllObjects().Where(o => o.Tag == tag && o.ActiveInHierarchy);
 
     /// <summary>The active camera tagged "MainCamera", or none.</summary>
-    public Camera? MainCamera => AllObjects()
-        .Where(o => o.Tag == "MainCamera" && o.ActiveInHierarchy)
-        .Select(o => o.GetComponent<Camera>())
-        .FirstOrDefault(c => c != null && c.Enabled);
+    public Camera? MainCamera
+    {
+        get { RefreshLive(); return _mainCamera; }
+    }
 
     // ---- frame loop ----
 
@@ -296,37 +355,42 @@ public sealed class Runtime
         Time += deltaSeconds;
         FrameCount++;
 
-        foreach (var c in LiveComponents())
+        // Starts and updates may change the tree, so each pass walks a copy taken before it.
+        _componentsThisStep.Clear();
+        _componentsThisStep.AddRange(LiveComponents);
+        foreach (var c in _componentsThisStep)
         {
             if (c.Started || !c.Awoken || !c.IsActiveAndEnabled) continue;
             c.Started = true;
             try { c.Start(); } catch (Exception e) { Report(c, e); }
         }
-        foreach (var c in LiveComponents())
+        _componentsThisStep.Clear();
+        _componentsThisStep.AddRange(LiveComponents);
+        foreach (var c in _componentsThisStep)
         {
             if (!c.Started || !c.IsActiveAndEnabled || c.GameObject.IsDestroyed) continue;
             try { c.Update(); } catch (Exception e) { Report(c, e); }
         }
+        _componentsThisStep.Clear();
         Tweens.Advance(deltaSeconds);
         RunCoroutines();
-        foreach (var go in _destroyQueue.ToArray())
-            if (!go.IsDestroyed) DestroyNow(go);
+        _destroyingThisFrame.AddRange(_destroyQueue);
         _destroyQueue.Clear();
+        foreach (var go in _destroyingThisFrame)
+            if (!go.IsDestroyed) DestroyNow(go);
+        _destroyingThisFrame.Clear();
         Audio.Update();
         Input.EndFrame();
     }
 
     public void SetPaused(bool paused)
     {
-        foreach (var c in LiveComponents())
+        foreach (var c in LiveComponents.ToArray())
         {
             if (!c.Awoken) continue;
             try { c.OnApplicationPause(paused); } catch (Exception e) { Report(c, e); }
         }
     }
-
-    private List<Component> LiveComponents() =>
-        AllObjects().Where(o => o.ActiveInHierarchy).SelectMany(o => o.Components).ToList();
 
     internal void Activate(GameObject go)
     {
@@ -385,12 +449,14 @@ public sealed class Runtime
 
     private void RunCoroutines()
     {
-        foreach (var co in _coroutines.ToArray())
+        _coroutinesThisFrame.AddRange(_coroutines);
+        foreach (var co in _coroutinesThisFrame)
         {
             if (co.Finished) continue;
             if (Time + 1e-9 < co.WakeTime || FrameCount < co.WakeFrame) continue;
             Advance(co);
         }
+        _coroutinesThisFrame.Clear();
         _coroutines.RemoveAll(c => c.Finished);
     }
 

@@ -12,18 +12,14 @@ public static class Physics2D
     {
         Collider? best = null;
         float bestZ = float.MaxValue;
-        foreach (var go in runtime.AllObjects())
+        foreach (var component in runtime.LiveComponents)
         {
-            if (!go.ActiveInHierarchy) continue;
-            foreach (var c in go.GetComponents<Collider>())
+            if (component is not Collider c || !c.Enabled || !c.ContainsPoint(world)) continue;
+            float z = c.GameObject.WorldPosition.Z;
+            if (z <= bestZ)
             {
-                if (!c.Enabled || !c.ContainsPoint(world)) continue;
-                float z = go.WorldPosition.Z;
-                if (z <= bestZ)
-                {
-                    best = c;
-                    bestZ = z;
-                }
+                best = c;
+                bestZ = z;
             }
         }
         return best;

@@ -8,6 +8,7 @@ namespace RoomEscape.Engine.Tweens;
 public sealed class TweenRunner
 {
     private readonly List<Tween> _tweens = new();
+    private readonly List<Tween> _advancing = new();
     private readonly Log _log;
 
     internal TweenRunner(Log log) => _log = log;
@@ -49,7 +50,9 @@ public sealed class TweenRunner
 
     internal void Advance(float dt)
     {
-        foreach (var tween in _tweens.ToArray())
+        // A tween's callback may start or kill tweens, so this walks a copy.
+        _advancing.AddRange(_tweens);
+        foreach (var tween in _advancing)
         {
             try { tween.Advance(dt); }
             catch (Exception e)
@@ -58,6 +61,7 @@ public sealed class TweenRunner
                 _log.Error($"tween on {tween.Owner.GameObject.Path} failed: {e.GetType().Name}: {e.Message}");
             }
         }
+        _advancing.Clear();
         _tweens.RemoveAll(t => t.IsDone);
     }
 

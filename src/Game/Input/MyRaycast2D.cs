@@ -4,7 +4,7 @@ using RoomEscape.Engine.Physics;
 
 namespace RoomEscape.Game.Input;
 
-/// <summary>The tap ray: once per frame, records the object under the pointer when a press began.</summary>
+/// <summary>The tap ray: on the frame a press begins, records the object under the pointer.</summary>
 public sealed class MyRaycast2D : Component
 {
     public readonly record struct Ray(Vector3 origin, Vector3 direction);
@@ -23,6 +23,8 @@ public sealed class MyRaycast2D : Component
     protected override void Update()
     {
         clickedObject = null;
+        // Only a press uses the hit, so the cast waits for one.
+        if (!Runtime.Input.PointerPressedThisFrame) return;
         var cam = Runtime.MainCamera;
         if (cam == null)
         {
@@ -33,8 +35,7 @@ public sealed class MyRaycast2D : Component
         ray = new Ray(new Vector3(world, cam.GameObject.WorldPosition.Z), new Vector3(0, 0, 1));
         // The camera looks straight down the depth axis, so the cast is a point test.
         hit = Runtime.CastPoint(new Vector2(ray.origin.X, ray.origin.Y));
-        if (hit != null && !hit.GameObject.IsDestroyed && Runtime.Input.PointerPressedThisFrame)
-            clickedObject = hit.GameObject;
+        if (hit != null && !hit.GameObject.IsDestroyed) clickedObject = hit.GameObject;
     }
 
     public GameObject? GetClickedObject() => clickedObject;
