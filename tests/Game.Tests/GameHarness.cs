@@ -14,7 +14,7 @@ public sealed class GameHarness : IDisposable
     private readonly string _dataDir;
     private readonly bool _ownsData;
 
-    private GameHarness(int width, int height, string? dataDir, string? contentRoot, string language = "en")
+    private GameHarness(int width, int height, string? dataDir, string? contentRoot, string language = "en", Engine.Pictures.IPictureBackend? pictures = null)
     {
         _ownsData = dataDir == null;
         _dataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "roomescape-test-" + Guid.NewGuid().ToString("N"));
@@ -24,7 +24,7 @@ public sealed class GameHarness : IDisposable
         // The shipped settings, with the ad stand-in answering nothing so every road is the no-ad one.
         var settings = Settings.Load(Path.Combine(GameSetup.ContentRoot, "settings.json"), Log);
         settings.Set("adsEveryLoadFails", "true");
-        Runtime = GameSetup.CreateRuntime(Log, Store, width: width, height: height, contentRoot: contentRoot, language: language, settings: settings);
+        Runtime = GameSetup.CreateRuntime(Log, Store, pictures, width: width, height: height, contentRoot: contentRoot, language: language, settings: settings);
     }
 
     public string DataDir => _dataDir;
@@ -51,9 +51,10 @@ public sealed class GameHarness : IDisposable
 
     /// <summary>Boots like the program does and runs frames until the room is up: through the
     /// title when the title leads there, else straight from the title into the room's scene.</summary>
-    public static GameHarness StartRoom(string room, int width = 1080, int height = 1920, string? dataDir = null, string? contentRoot = null)
+    public static GameHarness StartRoom(string room, int width = 1080, int height = 1920, string? dataDir = null, string? contentRoot = null,
+        Engine.Pictures.IPictureBackend? pictures = null)
     {
-        var h = new GameHarness(width, height, dataDir, contentRoot);
+        var h = new GameHarness(width, height, dataDir, contentRoot, pictures: pictures);
         Assert.True(h.Runtime.LoadSceneNow("Boot"), string.Join("\n", h.Log.Lines));
         h.FramesUntil(() => h.Runtime.ActiveSceneName == "Opening", 10);
         // A stored game is continued; otherwise a new one is started.

@@ -55,9 +55,8 @@ internal sealed class CellBook
                     foreach (var col in cs.EnumerateObject())
                         if (SkiaSharp.SKColor.TryParse(col.Value.GetString() is { Length: 9 } hex ? "#" + hex[7..9] + hex[1..7] : col.Value.GetString() ?? "", out var parsed))
                             colours[col.Name] = parsed;
-                groups.Add(new CellGroup(Text(g, "group"), Text(g, "kind"), Text(g, "screen"), cells, pictures)
+                groups.Add(new CellGroup(Text(g, "group"), Text(g, "kind"), Text(g, "screen"), cells, pictures, answers)
                 {
-                    Answers = answers,
                     Colours = colours,
                     Title = Text(g, "title"),
                 });

@@ -3,12 +3,10 @@ using SkiaSharp;
 namespace ArtGen;
 
 /// <summary>One puzzle group: a row of cells on one screen, turning through digits or pictures.</summary>
-internal sealed record CellGroup(string Name, string Kind, string Screen, IReadOnlyList<SKRect> Cells, IReadOnlyList<string> Pictures)
+internal sealed record CellGroup(string Name, string Kind, string Screen, IReadOnlyList<SKRect> Cells, IReadOnlyList<string> Pictures,
+    IReadOnlyList<string> Answers)
 {
     public bool IsNumber => Kind == "number";
-
-    /// <summary>The answers as the cells file writes them (digits, picture names or colour names).</summary>
-    public IReadOnlyList<string> Answers { get; init; } = Array.Empty<string>();
 
     /// <summary>A colour group's colours by name.</summary>
     public IReadOnlyDictionary<string, SKColor> Colours { get; init; } = new Dictionary<string, SKColor>();

@@ -70,7 +70,7 @@ internal static class CellPlatePainter
         return new SKRect(u.Left - padX, u.Top - padY, u.Right + padX + extra, u.Bottom + padY);
     }
 
-    /// <summary>A screwed-on steel plate with a window per digit and a small up/down mark over and under each.</summary>
+    /// <summary>A screwed-on steel plate with a window per digit; a tap on a window counts it on.</summary>
     private static void Dials(SKCanvas c, CellGroup g)
     {
         var panel = DialPanel(g);
@@ -88,16 +88,11 @@ internal static class CellPlatePainter
             Gfx.Ring(c, sx, sy, rad * 0.32f, Pal.SteelDark, 1.5f);
             Gfx.Line(c, sx - rad * 0.2f, sy + rad * 0.1f, sx + rad * 0.2f, sy - rad * 0.1f, Pal.SteelDark, 2);
         }
-        var mark = new SKColor(0x46, 0x4E, 0x58);
         foreach (var cell in g.Cells)
         {
             var r = cell.Width * 0.12f;
             Gfx.RoundRect(c, Gfx.Inset(cell, -7, -7), r + 6, new SKColor(0x3A, 0x40, 0x48));
             Window(c, cell, r, Pal.Ink, 3.5f);
-            var gap = (panel.Bottom - cell.Bottom) * 0.5f;
-            var tw = MathF.Min(cell.Width * 0.16f, gap * 0.7f);
-            Gfx.Poly(c, mark, P(cell.MidX, cell.Top - gap - tw * 0.55f), P(cell.MidX + tw, cell.Top - gap + tw * 0.45f), P(cell.MidX - tw, cell.Top - gap + tw * 0.45f));
-            Gfx.Poly(c, mark, P(cell.MidX, cell.Bottom + gap + tw * 0.55f), P(cell.MidX + tw, cell.Bottom + gap - tw * 0.45f), P(cell.MidX - tw, cell.Bottom + gap - tw * 0.45f));
         }
         if (Units.TryGetValue(g.Name, out var unit))
         {

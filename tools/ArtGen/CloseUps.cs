@@ -14,6 +14,7 @@ internal static class CloseUps
     public static readonly SKRect Tank = new(80, 200, 1200, 1160);
     public static readonly SKRect Stand = new(60, 1160, 1220, 1650);
     public static readonly SKRect Pot = new(260, 250, 1020, 1490);
+    public static readonly SKRect Window = new(80, 200, 1200, 1580);
 
     /// <summary>The chalk box close-up shows only slate behind the box, down to the tray.</summary>
     public static readonly SKRect ChalkBackdrop = new(0, 0, World.Width, 1230);

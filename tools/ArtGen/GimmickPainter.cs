@@ -30,6 +30,8 @@ internal sealed class GimmickPainter
             case "timetable-pinned": TimetablePinned(c, o.Rect, s); break;
             case "board-writing": _board.Paint(c, o.Rect, s); break;
             case "cabinet-open": CabinetOpen(c, o.Rect, s); break;
+            case "portraits-answered": break; // the answered pictures alone, hung by the overlay painter
+
             default:
                 Console.Error.WriteLine($"warning: no drawing for gimmick kind '{o.Kind}' ({o.Name})");
                 Gfx.Outline(c, o.Rect, 12, Pal.Highlight, 6);
@@ -65,9 +67,12 @@ internal sealed class GimmickPainter
                 if (ch.Kind == "lockerdoor" && ch.Hotspot is { } r) cells.Add((r, PropPainter.NumberIn(ch.Title)));
         if (cells.Count == 0)
         {
-            var cabinet = BestChild(s, rect, "locker")?.Hotspot ?? rect;
-            var grid = PropPainter.LockerCells(cabinet);
-            for (var i = 0; i < grid.Length; i++) cells.Add((grid[i], i + 1));
+            // The cabinet seen from the wall: the lockers its close-up opens, by number; those that stay shut stay shut.
+            var cabinet = BestChild(s, rect, "locker");
+            var grid = PropPainter.LockerCells(cabinet?.Hotspot ?? rect);
+            for (var i = 0; i < grid.Length; i++)
+                if (cabinet is null || !cabinet.Children.Any(ch => ch.Kind == "lockershut" && PropPainter.NumberIn(ch.Title) == i + 1))
+                    cells.Add((grid[i], i + 1));
         }
         foreach (var (cell, _) in cells) LockerInterior(c, cell, frame: true);
         foreach (var (cell, number) in cells) SwungDoor(c, cell, number);
@@ -77,7 +82,8 @@ internal sealed class GimmickPainter
     {
         var closeUp = s?.Kind == "lockerdoor";
         var open = closeUp ? CloseUps.LockerOpening : rect;
-        LockerInterior(c, open, frame: !closeUp);
+        if (closeUp) _props.LockerOpenCloseUp(c, PropPainter.NumberIn(s!.Title));
+        else LockerInterior(c, open, frame: true);
         LockerContents(c, open, closeUp ? PropPainter.NumberIn(s!.Title) : 0);
         if (!closeUp) SwungDoor(c, open, 0);
     }
@@ -180,6 +186,7 @@ internal sealed class GimmickPainter
     private void HintPaper(SKCanvas c, Overlay o, ScreenNode? s)
     {
         var open = s?.Kind == "lockerdoor" ? CloseUps.LockerOpening : o.Rect;
+        if (s?.Kind == "lockerdoor") _props.LockerOpenCloseUp(c, PropPainter.NumberIn(s.Title));
         var back = LockerBackOf(open);
         var area = SKRect.Intersect(o.Rect, back);
         if (area.IsEmpty || area.Width < o.Rect.Width * 0.3f) area = o.Rect;
@@ -221,9 +228,11 @@ internal sealed class GimmickPainter
 
     // ---------------------------------------------------------------- ruler and fish
 
-    private static void RulerStanding(SKCanvas c, SKRect rect, ScreenNode? s)
+    private void RulerStanding(SKCanvas c, SKRect rect, ScreenNode? s)
     {
-        var pot = s is { Kind: "pot", Children.Count: 0 } ? CloseUps.Pot : BestChild(s, Gfx.Inset(rect, -rect.Width * 3, 0), "pot")?.Hotspot;
+        var pot = s is { Kind: "pot", Children.Count: 0 } ? CloseUps.Pot
+            : BestChild(s, Gfx.Inset(rect, -rect.Width * 3, 0), "pot")?.Hotspot
+            ?? (BestChild(s, rect, "window") is { Hotspot: { } w } window ? PropPainter.PotOnSill(window, w) : null);
         var r = rect;
         if (pot is { } p)
         {
@@ -233,7 +242,11 @@ internal sealed class GimmickPainter
             var pad = PickupPainter.RulerEndPad;
             var foot = p.Bottom;
             var step = (foot - PropPainter.PlantTop(p)) / (reading + cm * pad / (1 - 2 * pad));
-            r = new SKRect(rect.Left, foot - cm * step / (1 - 2 * pad), rect.Right, foot);
+            var height = cm * step / (1 - 2 * pad);
+            // Along the left edge of its rect; a rect that takes in the pot too (where the ruler is
+            // set by the player) draws the pot again, so the whole spot shows what a tap there meets.
+            r = new SKRect(rect.Left, foot - height, rect.Left + MathF.Min(rect.Width, height * 0.09f), foot);
+            if (rect.Contains(p.MidX, p.MidY)) _props.FlowerPot(c, p);
         }
         Gfx.OvalShadow(c, new SKRect(r.Left - r.Width * 0.8f, r.Bottom - MathF.Max(3, r.Width * 0.15f), r.Right + r.Width * 0.8f, r.Bottom + MathF.Max(3, r.Width * 0.15f)),
             MathF.Max(2, r.Width * 0.12f), 110);
@@ -250,10 +263,10 @@ internal sealed class GimmickPainter
         var water = rect;
         if (tank is { } t)
         {
-            // The tank again without the fish that were swimming about, so only the row is left.
+            // The tank again under the row, so the fed fish read the same on every view.
             c.Save();
             c.ClipRect(t);
-            _props.Tank(c, t, withFish: false);
+            _props.Tank(c, t);
             var glass = PropPainter.TankGlass(t);
             var rng = new Rng("flakes");
             for (var i = 0; i < 16; i++)
@@ -354,8 +367,9 @@ internal sealed class GimmickPainter
             c.Save();
             if (room is { } clip) c.ClipRect(clip);
             Gfx.Poly(c, Gfx.Shade(inside, 0.95f), b, cc, c2, b2);
-            Gfx.Poly(c, Gfx.Shade(lining, 1.1f), Lerp(b, cc, 0.1f, b2, 0.12f), Lerp(cc, b, 0.1f, c2, 0.12f),
-                Lerp(c2, b2, 0.1f, cc, 0.12f), Lerp(b2, c2, 0.1f, b, 0.12f));
+            if (style != "cap")
+                Gfx.Poly(c, Gfx.Shade(lining, 1.1f), Lerp(b, cc, 0.1f, b2, 0.12f), Lerp(cc, b, 0.1f, c2, 0.12f),
+                    Lerp(c2, b2, 0.1f, cc, 0.12f), Lerp(b2, c2, 0.1f, b, 0.12f));
             Gfx.PolyOutline(c, Gfx.Shade(outside, 0.6f), ew, b, cc, c2, b2);
             Gfx.Poly(c, Gfx.Shade(outside, 1.05f), b2, c2, P(c2.X, c2.Y - rim), P(b2.X, b2.Y - rim));
             c.Restore();
@@ -415,9 +429,12 @@ internal sealed class GimmickPainter
         var rim = MathF.Max(4, lid.Height * 0.05f);
         Gfx.Shadow(c, lid, 2, MathF.Max(4, lid.Width * 0.012f), 70, -lid.Height * 0.01f);
         Gfx.VGradient(c, lid, Gfx.Shade(inside, 1.02f), Gfx.Shade(inside, 0.78f));
-        var panel = Gfx.Inset(lid, lid.Width * 0.06f, lid.Height * 0.1f);
-        Gfx.VGradient(c, panel, Gfx.Shade(lining, 1.2f), Gfx.Shade(lining, 0.92f), MathF.Min(10, panel.Height * 0.05f));
-        Gfx.Outline(c, panel, MathF.Min(10, panel.Height * 0.05f), Gfx.Shade(lining, 0.7f), MathF.Max(1.5f, lid.Width * 0.004f));
+        if (style != "cap")
+        {
+            var panel = Gfx.Inset(lid, lid.Width * 0.06f, lid.Height * 0.1f);
+            Gfx.VGradient(c, panel, Gfx.Shade(lining, 1.2f), Gfx.Shade(lining, 0.92f), MathF.Min(10, panel.Height * 0.05f));
+            Gfx.Outline(c, panel, MathF.Min(10, panel.Height * 0.05f), Gfx.Shade(lining, 0.7f), MathF.Max(1.5f, lid.Width * 0.004f));
+        }
         Gfx.Outline(c, lid, 0, Gfx.Shade(outside, 0.6f), MathF.Max(2, lid.Width * 0.005f));
         var edge = new SKRect(lid.Left - rim * 0.3f, lid.Top - rim, lid.Right + rim * 0.3f, lid.Top + 1);
         Gfx.VGradient(c, edge, Gfx.Shade(outside, 1.15f), outside);
@@ -440,9 +457,11 @@ internal sealed class GimmickPainter
 
     // ---------------------------------------------------------------- timetable
 
-    private static void TimetablePinned(SKCanvas c, SKRect rect, ScreenNode? s)
+    private void TimetablePinned(SKCanvas c, SKRect rect, ScreenNode? s)
     {
         var table = s?.Kind == "paper" ? CloseUps.Timetable : BestChild(s, rect, "paper")?.Hotspot ?? rect;
+        // On its own close-up, where the pin is used, the whole sheet again: the spot shows what a tap there meets.
+        if (s?.Kind == "paper") _props.Timetable(c, table);
         var sheet = PropPainter.TimetableSheet(table);
         var grid = PropPainter.TimetableGrid(sheet);
         var rh = grid.Height / PropPainter.TimetableRows;

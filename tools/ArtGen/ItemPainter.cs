@@ -2,7 +2,8 @@ using SkiaSharp;
 
 namespace ArtGen;
 
-/// <summary>400x400 transparent icons for the item bar, each with a short caption.</summary>
+/// <summary>400x400 transparent icons for the item bar. No caption: at the bar's size no text
+/// would be readable, and the picture alone says what the item is.</summary>
 internal sealed class ItemPainter
 {
     public const int Size = 400;
@@ -14,16 +15,6 @@ internal sealed class ItemPainter
     };
 
     public static readonly string[] EnglishNames = { "iPhoneEnglish1", "iPhoneEnglish2" };
-
-    private static readonly Dictionary<string, string> Captions = new(StringComparer.Ordinal)
-    {
-        ["brush"] = "Brush", ["ChorkCase"] = "Chalk case", ["clock"] = "Clock", ["coin1"] = "Coin 1",
-        ["coin2"] = "Coin 2", ["coin3"] = "Coin 3", ["Dice"] = "Dice", ["Driver"] = "Screwdriver",
-        ["fishfood"] = "Fish food", ["Fork"] = "Fork", ["Glass"] = "Glass", ["iPhone"] = "Phone",
-        ["iPhone1"] = "Phone", ["iPhone2"] = "Phone", ["iPhone3"] = "Phone", ["Key"] = "Key",
-        ["knife"] = "Knife", ["Match"] = "Matches", ["pin"] = "Push pin", ["ruler"] = "Ruler",
-        ["iPhoneEnglish1"] = "Phone", ["iPhoneEnglish2"] = "Phone",
-    };
 
     private readonly PropPainter _props = new();
 
@@ -40,7 +31,6 @@ internal sealed class ItemPainter
             DrawIcon(c, name);
             c.Restore();
         }
-        Caption(c, Captions.TryGetValue(name, out var cap) ? cap : name);
         c.Flush();
         return bmp;
     }
@@ -70,15 +60,6 @@ internal sealed class ItemPainter
                 else _props.Generic(c, new SKRect(80, 80, 320, 320), name);
                 break;
         }
-    }
-
-    private static void Caption(SKCanvas c, string text)
-    {
-        const float size = 28;
-        var w = Gfx.MeasureText(text, size, true) + 36;
-        var r = new SKRect(200 - w / 2, 346, 200 + w / 2, 390);
-        Gfx.RoundRect(c, r, 22, new SKColor(0x22, 0x1C, 0x16, 200));
-        Gfx.TextFit(c, text, 200, r.MidY, w - 24, size, SKColors.White, bold: true);
     }
 
     private static SKPoint P(float x, float y) => new(x, y);

@@ -2,8 +2,9 @@ using SkiaSharp;
 
 namespace ArtGen;
 
-/// <summary>One picture laid over a screen: an item lying there, or how a gimmick looks once solved.</summary>
-internal sealed record Overlay(string Name, string Type, string Kind, string Title, string Screen, SKRect Rect, string File)
+/// <summary>One picture laid over a screen: an item lying there, or how a gimmick looks once solved.
+/// <paramref name="Cells"/> names a picture group this gimmick's look shows solved (its pictures hung as answered).</summary>
+internal sealed record Overlay(string Name, string Type, string Kind, string Title, string Screen, SKRect Rect, string File, string Cells = "")
 {
     public bool IsItem => Type == "item";
 }

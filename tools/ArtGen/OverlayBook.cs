@@ -26,7 +26,8 @@ internal static class OverlayBook
                 Text(v, "title"),
                 Text(v, "screen"),
                 World.BoxToPixels(w, h, cx, cy),
-                Text(v, "file")));
+                Text(v, "file"),
+                Text(v, "cells")));
         }
         return list;
     }

@@ -9,11 +9,13 @@ internal sealed class OverlayPainter
     private readonly GimmickPainter _gimmicks = new();
     private readonly CellBook _cells;
     private readonly DinerOverlays _diner;
+    private readonly PortraitFaces _faces;
 
     public OverlayPainter(CellBook cells)
     {
         _cells = cells;
         _diner = new DinerOverlays(cells);
+        _faces = new PortraitFaces(cells);
     }
 
     public SKBitmap Paint(Overlay o, ScreenNode? screen)
@@ -28,11 +30,19 @@ internal sealed class OverlayPainter
         else
         {
             if (!_diner.PaintGimmick(c, o, screen)) _gimmicks.Paint(c, o, screen);
+            var answered = _cells.Groups.FirstOrDefault(g => g.Name == o.Cells && o.Cells.Length > 0);
+            var onCells = answered is not null && screen?.Name == answered.Screen;
+            if (answered is not null && screen is not null)
+            {
+                if (onCells) _faces.OnCells(c, answered);
+                else if (PortraitFaces.PortraitsOn(screen, answered) is { } hung) _faces.InFrames(c, hung, answered, answered: true);
+            }
             c.Flush();
             if (screen is not null)
             {
                 var painted = AlphaBounds(bmp);
-                Replate(c, painted, screen);
+                // The answered pictures take the cells' place: no plates over them.
+                if (!onCells) Replate(c, painted, screen);
                 Remark(c, painted, screen);
             }
         }
@@ -62,17 +72,20 @@ internal sealed class OverlayPainter
         }
     }
 
-    /// <summary>Puzzle plates stay on top of a gimmick too (an opened locker, a wiped board), drawn onto its pixels only.</summary>
+    /// <summary>Puzzle plates stay on top of a gimmick too (an opened locker, a wiped board), drawn onto its pixels only.
+    /// The cells themselves stay clear: the game draws their digits and pictures behind the overlays.</summary>
     private void Replate(SKCanvas c, SKRect painted, ScreenNode screen)
     {
         if (painted.IsEmpty) return;
         using var onto = new SKPaint { BlendMode = SKBlendMode.SrcATop };
+        using var clear = new SKPaint { BlendMode = SKBlendMode.Clear };
         foreach (var group in _cells.On(screen.Name))
         {
             if (!CellPlatePainter.Bounds(group).IntersectsWith(painted)) continue;
             c.SaveLayer(onto);
             CellPlatePainter.Paint(c, group);
             c.Restore();
+            foreach (var cell in group.Cells) c.DrawRect(cell, clear);
         }
     }
 

@@ -231,9 +231,11 @@ internal sealed class PickupPainter
         var dark = new SKColor(0xA0, 0x78, 0x20);
         c.Save();
         c.Translate(r.MidX, r.MidY);
-        c.RotateDegrees(-45);
-        // The key is about 350 x 120 in these units; lying on the diagonal that fills the square.
-        var k = s * 0.93f / 330f;
+        // The key is about 350 x 120 in these units: lying flat in a wide rect (in a box's mouth),
+        // else on the diagonal that fills the square.
+        var flat = r.Width >= r.Height * 1.6f;
+        if (!flat) c.RotateDegrees(-45);
+        var k = flat ? MathF.Min(r.Width * 0.9f / 350f, r.Height * 0.9f / 125f) : s * 0.93f / 330f;
         c.Scale(k, k);
         Gfx.Ring(c, -120, 0, 52, dark, 36);
         Gfx.Ring(c, -120, 0, 52, gold, 26);

@@ -17,14 +17,18 @@ internal sealed class PropPainter
                 else CorkBoard(c, r, withNotes: true);
                 break;
             case "locker": LockerCabinet(c, r); break;
-            case "lockerdoor": LockerDoor(c, r, NumberIn(node.Title), shadow: true); break;
+            case "lockerdoor":
+            case "lockershut": LockerDoor(c, r, NumberIn(node.Title), shadow: true); break;
             case "box": Box(c, r, BoxStyleOf(node.Title)); break;
             // The way into an "inside" view is the closed box itself.
             case "open": Box(c, r, BoxStyleOf(node.Parent?.Title ?? node.Title)); break;
             case "paper": Timetable(c, r); break;
             case "shelf": Bookcase(c, r, node.Name); break;
             case "shelfrow": ShelfRow(c, r, node.Name, big: false); break;
-            case "window": Window(c, r); break;
+            case "window":
+                Window(c, r);
+                if (PotOnSill(node, r) is { } pot) FlowerPot(c, pot);
+                break;
             case "pot": FlowerPot(c, r); break;
             case "piano": Piano(c, r); break;
             case "frame": Portraits(c, r); break;
@@ -286,6 +290,30 @@ internal sealed class PropPainter
         return cells;
     }
 
+    /// <summary>A locker close-up's doorway with the door swung open towards the viewer on its left hinge.</summary>
+    public void LockerOpenCloseUp(SKCanvas c, int number)
+    {
+        var open = CloseUps.LockerOpening;
+        var back = CloseUps.LockerBack;
+        Gfx.Rect(c, Gfx.Inset(open, -14, -14), Pal.WoodDark);
+        Gfx.VGradient(c, back, Gfx.Shade(Pal.WoodDeep, 1.1f), Gfx.Shade(Pal.WoodDeep, 1.35f));
+        Gfx.Poly(c, Gfx.Shade(Pal.WoodDeep, 0.7f), P(open.Left, open.Top), P(open.Right, open.Top), P(back.Right, back.Top), P(back.Left, back.Top));
+        Gfx.Poly(c, Gfx.Shade(Pal.WoodDeep, 0.95f), P(open.Left, open.Top), P(back.Left, back.Top), P(back.Left, back.Bottom), P(open.Left, open.Bottom));
+        Gfx.Poly(c, Gfx.Shade(Pal.WoodDeep, 1.2f), P(open.Right, open.Top), P(back.Right, back.Top), P(back.Right, back.Bottom), P(open.Right, open.Bottom));
+        Gfx.Poly(c, Gfx.Shade(Pal.Wood, 0.85f), P(back.Left, back.Bottom), P(back.Right, back.Bottom), P(open.Right, open.Bottom), P(open.Left, open.Bottom));
+        Gfx.Outline(c, open, 0, Pal.WoodDeep, 4);
+
+        var doorSrc = new SKRect(0, 0, 820, 1160);
+        var m = Gfx.QuadMap(doorSrc, P(80, 220), P(open.Left - 12, open.Top - 10), P(open.Left - 12, open.Bottom + 10), P(80, 1560));
+        Gfx.Poly(c, new SKColor(0, 0, 0, 60), P(90, 240), P(open.Left, open.Top + 10), P(open.Left, open.Bottom + 30), P(90, 1590));
+        c.Save();
+        c.Concat(in m);
+        LockerDoor(c, doorSrc, number, shadow: false);
+        c.Restore();
+    }
+
+    private static SKPoint P(float x, float y) => new(x, y);
+
     public void LockerDoor(SKCanvas c, SKRect r, int number, bool shadow)
     {
         var rad = MathF.Min(r.Width, r.Height) * 0.06f;
@@ -350,7 +378,9 @@ internal sealed class PropPainter
                 {
                     SKColor[] cols = { Pal.Chalk, Pal.ChalkYellow, Pal.ChalkPink, Pal.Chalk, new(0x9C, 0xC7, 0xE8) };
                     var x = f.Left + f.Width * (0.14f + i * 0.17f);
-                    Gfx.Rect(c, new SKRect(x, f.Top + f.Height * 0.08f, x + f.Width * 0.1f, f.Top + f.Height * 0.22f), cols[i]);
+                    var stick = new SKRect(x, f.Top + f.Height * 0.08f, x + f.Width * 0.1f, f.Top + f.Height * 0.22f);
+                    Gfx.Rect(c, stick, cols[i]);
+                    Gfx.Outline(c, stick, 0, new SKColor(0x8A, 0x84, 0x76), MathF.Max(1.5f, f.Width * 0.008f));
                 }
                 break;
             case "pin":
@@ -371,17 +401,7 @@ internal sealed class PropPainter
                 BottleCap(c, ccx, ccy, capR);
                 break;
             case "key":
-                var win = Gfx.Frac(f, 0.12f, 0.22f, 0.88f, 0.56f);
-                Gfx.RoundRect(c, win, win.Height * 0.12f, new SKColor(0x2A, 0x30, 0x36));
-                var cell = win.Width / 4;
-                for (var i = 0; i < 4; i++)
-                {
-                    var wheel = new SKRect(win.Left + cell * i + cell * 0.12f, win.Top + win.Height * 0.12f,
-                        win.Left + cell * (i + 1) - cell * 0.12f, win.Bottom - win.Height * 0.12f);
-                    Gfx.VGradient(c, wheel, new SKColor(0xB8, 0xBE, 0xC4), new SKColor(0xF4, 0xF4, 0xF0), wheel.Width * 0.1f);
-                    Gfx.TextFit(c, "0", wheel.MidX, wheel.MidY, wheel.Width * 0.8f, wheel.Height * 0.62f, Pal.Ink, bold: true);
-                }
-                var plate = Gfx.Frac(f, 0.3f, 0.66f, 0.7f, 0.9f);
+                var plate = Gfx.Frac(f, 0.25f, 0.35f, 0.75f, 0.68f);
                 Gfx.RoundRect(c, plate, plate.Height * 0.2f, Pal.Gold);
                 KeyGlyph(c, plate, Pal.WoodDeep);
                 for (var i = 0; i < 4; i++)
@@ -546,6 +566,16 @@ internal sealed class PropPainter
         Gfx.Wood(c, new SKRect(sill.Left, sill.Top, sill.Right, sill.Top + sillH * 0.45f), Pal.WoodLight, vertical: false);
     }
 
+    /// <summary>The pot a window's close-up shows on its sill, placed on that window drawn into <paramref name="r"/>.</summary>
+    public static SKRect? PotOnSill(ScreenNode window, SKRect r)
+    {
+        if (window.Children.FirstOrDefault(ch => ch.Kind == "pot")?.Hotspot is not { } pot) return null;
+        var from = CloseUps.Window;
+        float sx = r.Width / from.Width, sy = r.Height / from.Height;
+        return new SKRect(r.Left + (pot.Left - from.Left) * sx, r.Top + (pot.Top - from.Top) * sy,
+            r.Left + (pot.Right - from.Left) * sx, r.Top + (pot.Bottom - from.Top) * sy);
+    }
+
     public void Sky(SKCanvas c, SKRect glass)
     {
         c.Save();
@@ -705,6 +735,22 @@ internal sealed class PropPainter
         }
     }
 
+    /// <summary>The picture inside each of the three frames that <see cref="Portraits"/> draws into <paramref name="r"/>.</summary>
+    public static SKRect[] PortraitPictures(SKRect r)
+    {
+        var fw = r.Width * 0.27f;
+        var plateH = r.Height * 0.12f;
+        var fh = MathF.Min(r.Height - plateH * 1.4f, fw / 0.78f);
+        var top = r.Top + (r.Height - fh - plateH * 1.4f) / 2;
+        var pics = new SKRect[3];
+        for (var i = 0; i < 3; i++)
+        {
+            var cx = r.Left + r.Width * (0.165f + i * 0.335f);
+            pics[i] = Gfx.Inset(new SKRect(cx - fw / 2, top, cx + fw / 2, top + fh), fw * 0.09f, fw * 0.09f);
+        }
+        return pics;
+    }
+
     public void Portraits(SKCanvas c, SKRect r)
     {
         var fw = r.Width * 0.27f;
@@ -775,7 +821,9 @@ internal sealed class PropPainter
 
     // ---------------------------------------------------------------- aquarium and door
 
-    public void Tank(SKCanvas c, SKRect r, bool withFish = true)
+    /// <summary>The tank without its fish: they keep out of sight until fed, and the fed ones are the
+    /// solved look's, so no view shows fish that the others don't.</summary>
+    public void Tank(SKCanvas c, SKRect r)
     {
         Gfx.Shadow(c, r, 6, r.Width * 0.02f, 80, r.Height * 0.015f);
         var lid = new SKRect(r.Left, r.Top, r.Right, r.Top + r.Height * 0.07f);
@@ -804,12 +852,6 @@ internal sealed class PropPainter
             path.CubicTo(px - glass.Width * 0.05f, gravelTop - hgt * 0.3f, px + glass.Width * 0.05f, gravelTop - hgt * 0.6f, px, gravelTop - hgt);
             using var p = Gfx.Stroke(k % 2 == 0 ? Pal.Leaf : Pal.LeafDark, MathF.Max(4, glass.Width * 0.022f));
             c.DrawPath(path, p);
-        }
-        if (withFish)
-        {
-            Fish(c, glass.Left + glass.Width * 0.32f, glass.Top + glass.Height * 0.35f, glass.Width * 0.14f, new SKColor(0xF2, 0x8A, 0x2E), false);
-            Fish(c, glass.Left + glass.Width * 0.7f, glass.Top + glass.Height * 0.55f, glass.Width * 0.11f, new SKColor(0xF4, 0xC4, 0x3A), true);
-            Fish(c, glass.Left + glass.Width * 0.5f, glass.Top + glass.Height * 0.72f, glass.Width * 0.08f, new SKColor(0xE0, 0x4A, 0x4A), false);
         }
         for (var b = 0; b < 5; b++)
             Gfx.Ring(c, glass.Left + glass.Width * 0.86f + (b % 2) * glass.Width * 0.015f, glass.Top + glass.Height * (0.15f + b * 0.13f),

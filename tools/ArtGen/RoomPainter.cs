@@ -65,7 +65,7 @@ internal sealed class RoomPainter
                 Lectern(c, new SKRect(250, 1170, 720, 1620));
                 break;
             case 2:
-                _props.Portraits(c, new SKRect(730, 880, 1150, 1060));
+                _props.Portraits(c, WallPortraits);
                 break;
             case 3:
                 _props.Note(c, new SKRect(70, 330, 240, 560), new SKColor(0xF8, 0xD0, 0xD8), -3, null, 0, drawing: true);
@@ -85,6 +85,11 @@ internal sealed class RoomPainter
         if (window is not { } w) return;
         Curtains(c, new SKRect(w.Left - 70, w.Top - 20, w.Right + 70, w.Bottom + 40), 80);
     }
+
+    private static readonly SKRect WallPortraits = new(730, 880, 1150, 1060);
+
+    /// <summary>Where a wall hangs its portraits, if it has any.</summary>
+    public static SKRect? PortraitsOf(ScreenNode wall) => WhichWall(wall) == 2 ? WallPortraits : null;
 
     // Walls are told apart by their title first, then by their name, so a renamed wall keeps its decor.
     private static int WhichWall(ScreenNode wall)

@@ -9,12 +9,14 @@ internal sealed class ScreenPainter
     private readonly RoomPainter _room;
     private readonly IReadOnlyList<Overlay> _overlays;
     private readonly CellBook _cells;
+    private readonly PortraitFaces _faces;
 
     public ScreenPainter(IReadOnlyList<Overlay> overlays, CellBook cells)
     {
         _room = new RoomPainter(_props);
         _overlays = overlays;
         _cells = cells;
+        _faces = new PortraitFaces(cells);
     }
 
     public SKBitmap Paint(ScreenNode screen)
@@ -32,6 +34,8 @@ internal sealed class ScreenPainter
         {
             _room.Wall(c);
             _room.Behind(c, screen);
+            if (_faces.GroupUnder(screen) is { } g && PortraitFaces.PortraitsOn(screen, g) is { } hung && screen.Children.All(ch => ch.Name != g.Screen))
+                _faces.InFrames(c, hung, g, answered: false);
             DrawChildren(c, screen);
             LooseBoxes(c, screen);
             _room.Front(c, screen);
@@ -61,7 +65,11 @@ internal sealed class ScreenPainter
     private void DrawChildren(SKCanvas c, ScreenNode screen)
     {
         foreach (var child in screen.Children)
-            if (child.Hotspot is { } r && !DinerProps.Draw(c, child, r)) _props.Draw(c, child, r);
+        {
+            if (child.Hotspot is not { } r) continue;
+            if (!DinerProps.Draw(c, child, r)) _props.Draw(c, child, r);
+            if (child.Kind == "frame" && _faces.GroupUnder(child) is { } g) _faces.InFrames(c, r, g, answered: false);
+        }
     }
 
     // Boxes that open on a wall itself have no close-up object to draw them: drawn shut here, their overlay opens them.
@@ -121,7 +129,8 @@ internal sealed class ScreenPainter
                 if (empty) _props.LockerCabinet(c, new SKRect(80, 200, 1200, 1640));
                 break;
             case "lockerdoor":
-                LockerInside(c, PropPainter.NumberIn(s.Title));
+            case "lockershut":
+                LockerShut(c, PropPainter.NumberIn(s.Title));
                 break;
             case "box":
                 BoxBackdrop(c, PropPainter.BoxStyleOf(s.Title));
@@ -147,7 +156,7 @@ internal sealed class ScreenPainter
                 break;
             case "window":
                 _room.Wall(c, 1700);
-                _props.Window(c, new SKRect(80, 200, 1200, 1580), 0.075f);
+                _props.Window(c, CloseUps.Window, 0.075f);
                 break;
             case "pot":
                 PotBackdrop(c);
@@ -212,33 +221,18 @@ internal sealed class ScreenPainter
         }
     }
 
-    // ---------------------------------------------------------------- locker inside
+    // ---------------------------------------------------------------- locker close-up
 
-    private void LockerInside(SKCanvas c, int number)
+    // Shut, as the lockers are seen from the room; a locker that opens gets its open look from its overlay.
+    private void LockerShut(SKCanvas c, int number)
     {
         Gfx.Wood(c, new SKRect(0, 0, World.Width, World.Height), Pal.WoodLight, vertical: true, phase: 1f);
         // Neighbouring doors, cut by the picture edge, say "this is one of a row".
         _props.LockerDoor(c, new SKRect(1200, 200, 1560, 820), 0, shadow: true);
         _props.LockerDoor(c, new SKRect(1200, 880, 1560, 1500), 0, shadow: true);
-
         var open = CloseUps.LockerOpening;
-        var back = CloseUps.LockerBack;
         Gfx.Rect(c, Gfx.Inset(open, -14, -14), Pal.WoodDark);
-        Gfx.VGradient(c, back, Gfx.Shade(Pal.WoodDeep, 1.1f), Gfx.Shade(Pal.WoodDeep, 1.35f));
-        Gfx.Poly(c, Gfx.Shade(Pal.WoodDeep, 0.7f), P(open.Left, open.Top), P(open.Right, open.Top), P(back.Right, back.Top), P(back.Left, back.Top));
-        Gfx.Poly(c, Gfx.Shade(Pal.WoodDeep, 0.95f), P(open.Left, open.Top), P(back.Left, back.Top), P(back.Left, back.Bottom), P(open.Left, open.Bottom));
-        Gfx.Poly(c, Gfx.Shade(Pal.WoodDeep, 1.2f), P(open.Right, open.Top), P(back.Right, back.Top), P(back.Right, back.Bottom), P(open.Right, open.Bottom));
-        Gfx.Poly(c, Gfx.Shade(Pal.Wood, 0.85f), P(back.Left, back.Bottom), P(back.Right, back.Bottom), P(open.Right, open.Bottom), P(open.Left, open.Bottom));
-        Gfx.Outline(c, open, 0, Pal.WoodDeep, 4);
-
-        // The door, swung open towards the viewer on its left hinge.
-        var doorSrc = new SKRect(0, 0, 820, 1160);
-        var m = Gfx.QuadMap(doorSrc, P(80, 220), P(open.Left - 12, open.Top - 10), P(open.Left - 12, open.Bottom + 10), P(80, 1560));
-        Gfx.Poly(c, new SKColor(0, 0, 0, 60), P(90, 240), P(open.Left, open.Top + 10), P(open.Left, open.Bottom + 30), P(90, 1590));
-        c.Save();
-        c.Concat(in m);
-        _props.LockerDoor(c, doorSrc, number, shadow: false);
-        c.Restore();
+        _props.LockerDoor(c, open, number, shadow: true);
     }
 
     private static SKPoint P(float x, float y) => new(x, y);
@@ -253,7 +247,6 @@ internal sealed class ScreenPainter
             case "chalk":
                 Gfx.Wood(c, new SKRect(0, 0, World.Width, 180), Pal.Wood, vertical: false);
                 Gfx.VGradient(c, CloseUps.ChalkBackdrop, Pal.Board, Pal.BoardDark);
-                Gfx.Text(c, "morning!", 60, 560, 230, Pal.Chalk.WithAlpha(38), bold: true, align: SKTextAlign.Left);
                 Gfx.Rect(c, new SKRect(0, 1230, World.Width, World.Height), Pal.Wall);
                 Gfx.Shadow(c, new SKRect(0, 1220, World.Width, 1330), 0, 8, 90, 6);
                 Gfx.Rect(c, new SKRect(0, 1220, World.Width, 1330), Pal.WoodDark);
@@ -314,7 +307,12 @@ internal sealed class ScreenPainter
         Gfx.Rect(c, new SKRect(front.Left, front.Top, front.Right, front.Top + 16), Gfx.Shade(outside, 1.12f));
         Gfx.PolyOutline(c, Gfx.Shade(outside, 0.6f), 4, bl, br, fr, fl);
         Gfx.Outline(c, front, 0, Gfx.Shade(outside, 0.6f), 4);
-        if (style == "cap") _props.Note(c, new SKRect(560, 960, 720, 1140), Pal.Paper, 0, "CAPS", 0);
+        if (style == "cap")
+        {
+            Gfx.Rect(c, new SKRect(front.MidX - front.Width * 0.08f, front.Top, front.MidX + front.Width * 0.08f, front.Top + front.Height * 0.35f),
+                new SKColor(0xE8, 0xD9, 0xB0, 220));
+            PropPainter.BottleCap(c, front.MidX, front.Top + front.Height * 0.64f, front.Height * 0.2f);
+        }
         if (style == "pin") Gfx.TextFit(c, "PINS", front.MidX, front.MidY + 10, 300, 90, Pal.Paper, bold: true);
     }
 
