@@ -89,13 +89,16 @@ public class StoryAdRoadTests
         game.Seconds(1.2);
         game.Settle();
         game.Tap("/Canvas/Key");
-        game.Runtime.Find("KeyCollider")!.GetComponent<KeyCollider>()!.Clicked();
+        var door = game.Runtime.Find("KeyCollider")!.GetComponent<KeyCollider>()!;
+        door.Clicked();
+        game.Seconds(0.5);
+        door.Clicked();                                                // again while the cover fades
         game.Seconds(1.1);
         game.Settle();
         if (loads)
         {
             Assert.Equal("Room1", game.Runtime.ActiveSceneName);        // behind the advertisement
-            Assert.NotNull(game.Panel);
+            Assert.Single(game.Runtime.AllObjects(), o => o.Name == Engine.Ads.AdPanel.PanelName && !o.DestroyPending);
             game.CloseAdvertisement();
             game.Settle();
             game.Frame();

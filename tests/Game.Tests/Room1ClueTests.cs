@@ -52,23 +52,35 @@ public class Room1ClueTests
             game.Runtime.AllObjects().First(o => o.Name == "Othero").GetComponent<Engine.Rendering.SpriteRenderer>()!.Picture!.Name.Replace("piece_", "disc_"));
     }
 
+    /// <summary>The art tool draws every spot and cell plate from the description file: the
+    /// scene's tap areas must lie on them, cells in the order their answers are read.</summary>
     [Theory]
     [InlineData("QRCollider1")]
     [InlineData("QRCollider2")]
     [InlineData("QRCollider3")]
     [InlineData("OtheroCollider")]
     [InlineData("KeyCollider")]
-    public void Each_spot_takes_taps_where_it_is_drawn(string spot)
+    [InlineData("Kigo")]
+    [InlineData("ChasKigo")]
+    [InlineData("Ches")]
+    [InlineData("Sakura")]
+    [InlineData("Tumayozi")]
+    [InlineData("Key")]
+    public void Each_spot_and_cell_takes_taps_where_it_is_drawn(string name)
     {
         using var game = GameHarness.StartRoom("Room1");
-        var entry = Group(spot);
-        var go = game.Runtime.AllObjects().First(o => o.Name == spot);
-        Assert.Equal((string)entry["screen"]!, go.Parent!.Name);
-        var at = entry["cells"]![0]!.AsArray().Select(v => (float)v!).ToArray();
+        var entry = Group(name);
+        var drawn = entry["cells"]!.AsArray().Select(c => new Vector2((float)c![0]!, (float)c[1]!)).ToList();
         var size = entry["size"]!.AsArray().Select(v => (float)v!).ToArray();
-        var box = go.GetComponent<Engine.Physics.BoxCollider>()!;
-        Assert.Equal(new Vector2(at[0], at[1]), go.TransformPoint(box.Offset));
-        Assert.Equal(new Vector2(size[0], size[1]), box.Size);
+        var targets = game.Object("HomeManager2D").SelfAndDescendants()
+            .Where(o => o.Name == name && o.GetComponent<Engine.Physics.BoxCollider>() != null)
+            .OrderBy(o => o.GetComponent<PuzzleCell>()?.num ?? 0).ToList();
+        Assert.Equal(drawn, targets.Select(o => o.TransformPoint(o.GetComponent<Engine.Physics.BoxCollider>()!.Offset)));
+        Assert.All(targets, o =>
+        {
+            Assert.Equal((string)entry["screen"]!, o.Parent!.Name);
+            Assert.Equal(new Vector2(size[0], size[1]), o.GetComponent<Engine.Physics.BoxCollider>()!.Size);
+        });
     }
 
     private static string ToHex(Engine.Rendering.Color c) =>

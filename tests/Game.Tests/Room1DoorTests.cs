@@ -68,6 +68,43 @@ public class Room1DoorTests
         finally { Directory.Delete(data, true); }
     }
 
+    /// <summary>Rules re-fired at a start (or fired early) must not move the player: a close-up
+    /// opens only from the seventh frame step on, the rest of the rule runs at once.</summary>
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(6, true)]
+    public void A_rule_opens_its_close_up_only_from_the_seventh_frame_step(int stepsRun, bool opens)
+    {
+        using var game = GameHarness.StartRoom("Room1");
+        var main = Main(game);
+        var drawer = game.Runtime.AllObjects().First(o => o.Name == "Element3_2_3_2");
+        main.fastFlame = stepsRun;                                     // as if only this many steps had run
+        game.Object("PuzzleSpriteManager").GetComponent<Puzzles.PuzzleSpriteManager>()!.clearDic["Kigo"] = true;
+        game.Frame();
+        Assert.Equal(opens ? "Element3_2_3_2" : "Home1", game.Current);
+        Assert.True(drawer.ActiveSelf);
+        Assert.True(main.kigo);
+        Assert.Equal(1, game.Store.GetInt("KIGO"));
+        Assert.Equal(stepsRun + 1, main.fastFlame);
+    }
+
+    /// <summary>Effects stay silent while the room restores itself; they come back on the 61st
+    /// frame step, which the log marks with one line.</summary>
+    [Fact]
+    public void Effects_come_back_after_sixty_frame_steps_with_one_log_line()
+    {
+        using var game = GameHarness.StartRoom("Room1");
+        Assert.True(game.Runtime.LoadSceneNow("Room1"));
+        int before = game.Log.Lines.Count(l => l == "[INFO] false");
+        game.Frames(Rooms.RoomController.MutedFrames);
+        Assert.True(game.SoundManager.SEMute);
+        Assert.Equal(before, game.Log.Lines.Count(l => l == "[INFO] false"));
+        game.Frame();
+        Assert.False(game.SoundManager.SEMute);
+        game.Frames(3);
+        Assert.Equal(before + 1, game.Log.Lines.Count(l => l == "[INFO] false"));
+    }
+
     [Fact]
     public void The_freezer_stands_open_at_every_start()
     {

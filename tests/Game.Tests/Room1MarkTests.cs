@@ -16,16 +16,18 @@ public class Room1MarkTests
     private static GameHarness AtTheTicket(ITEM holding)
     {
         var game = GameHarness.StartRoom("Room1");
-        game.ItemSlot.AddItem(holding, true);
+        if (holding != ITEM.NONE) game.ItemSlot.AddItem(holding, true);
         game.ItemSlot.AddItem(ITEM.IPHONE_ITEM == holding ? ITEM.KEY_ITEM : ITEM.IPHONE_ITEM, true);
         game.GoTo("Element3_1_2");
-        game.Tap("/Canvas/" + ItemBar.ItemPath.PictureName(ItemBar.ItemPath.itemPathDic[holding]));
+        if (holding != ITEM.NONE) game.Tap("/Canvas/" + ItemBar.ItemPath.PictureName(ItemBar.ItemPath.itemPathDic[holding]));
         game.TakeSounds();
         return game;
     }
 
     [Theory]
+    [InlineData(ITEM.NONE)]
     [InlineData(ITEM.IPHONE_ITEM)]
+    [InlineData(ITEM.IPHONE2_ITEM)]
     [InlineData(ITEM.IPHONE3_ITEM)]
     [InlineData(ITEM.KEY_ITEM)]
     public void Marks_answer_only_the_mark_app(ITEM holding)

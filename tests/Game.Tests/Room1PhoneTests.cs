@@ -85,7 +85,9 @@ public class Room1PhoneTests
         game.Tap("QRCollider3");
         Assert.Equal("Home5", game.Current);                           // back to the wall first
         Assert.Equal(1, game.Store.GetInt("HAMBARGER"));
-        Assert.Contains("play se/se10", game.TakeSounds());
+        var sounds = game.TakeSounds();
+        Assert.Contains("play se/se10", sounds);
+        Assert.DoesNotContain("play se/se1", sounds);                  // the step back is silent
         Assert.True(game.GimmickManager.gimmickScreenDic["hambarger0"].spriteRenderer!.Enabled);   // lit on the wall
         Assert.Equal(new[] { ITEM.IPHONE3_ITEM }, game.ItemSlot.itemsCount);
 

@@ -194,7 +194,7 @@ internal static class DinerScreens
         Gfx.Shadow(c, board, 10, 12, 110, 8);
         Gfx.RoundRect(c, board, 10, new SKColor(0x3A, 0x22, 0x14));
         DinerProps.Checker(c, Gfx.Inset(board, 30, 30), 8, 7);
-        Gfx.Rect(c, new SKRect(80, 810, 1200, 1110), new SKColor(0x2F, 0x7A, 0x4E, 235));
+        Gfx.Rect(c, new SKRect(80, 810, 1200, 1195), new SKColor(0x2F, 0x7A, 0x4E, 235));   // the words sit on the band, not on the squares
         Gfx.TextFit(c, "set the four squares", 640, 1150, 800, 40, SKColors.White, bold: true);
     }
 

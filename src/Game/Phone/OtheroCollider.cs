@@ -23,35 +23,47 @@ public sealed class OtheroCollider : Component, ObjectClickable
     protected override void Start()
     {
         objectSave = Find("Save")?.GetComponent<ObjectSave>();
-        if (objectSave != null && objectSave.GetSave(Name)) Reveal();
+        if (objectSave == null || !objectSave.GetSave(Name)) return;
+        // The bar and the gimmick restore themselves; only the board is set again.
+        RevealPiece();
+        UnlockCell();
+        SwitchOff();
     }
 
     public void Clicked()
     {
         if (itemSlot == null || itemSlot.GetNowForcus() != ITEM.IPHONE2_ITEM) return;
-        Reveal();
+        RevealPiece();
         itemSlot.RemoveItem(ITEM.IPHONE2_ITEM);
+        UnlockCell();
+        SwitchOff();
         objectSave?.Save(Name, true);
         Find("GimmickManager")?.GetComponent<GimmickManager>()?.GimmickAcquisition(GIMMICK.COLOR_BOX, false);
     }
 
-    /// <summary>The piece shows and follows its screen, the cell takes taps, the spot takes none.</summary>
-    private void Reveal()
+    /// <summary>The piece shows and from then on follows its screen.</summary>
+    private void RevealPiece()
     {
-        if (othero != null)
-        {
-            var pieceBox = othero.GetComponent<BoxCollider>();
-            if (pieceBox != null) pieceBox.Enabled = true;
-            var pieceRenderer = othero.GetComponent<SpriteRenderer>();
-            if (pieceRenderer != null) pieceRenderer.Enabled = true;
-            var pieceSwitch = othero.GetComponent<ObjectSwitch>();
-            if (pieceSwitch != null) pieceSwitch.Enabled = true;
-        }
-        if (puzzleOthero != null)
-        {
-            puzzleOthero.SetRock(false);
-            puzzleOthero.ClearChack();
-        }
+        if (othero == null) return;
+        var pieceBox = othero.GetComponent<BoxCollider>();
+        if (pieceBox != null) pieceBox.Enabled = true;
+        var pieceRenderer = othero.GetComponent<SpriteRenderer>();
+        if (pieceRenderer != null) pieceRenderer.Enabled = true;
+        var pieceSwitch = othero.GetComponent<ObjectSwitch>();
+        if (pieceSwitch != null) pieceSwitch.Enabled = true;
+    }
+
+    /// <summary>The board's own cell takes taps and is judged again.</summary>
+    private void UnlockCell()
+    {
+        if (puzzleOthero == null) return;
+        puzzleOthero.SetRock(false);
+        puzzleOthero.ClearChack();
+    }
+
+    /// <summary>The spot takes no more taps, also when its screen is shown again.</summary>
+    private void SwitchOff()
+    {
         var ownSwitch = GetComponent<ObjectSwitch>();
         if (ownSwitch != null) ownSwitch.Enabled = false;
         var ownBox = GetComponent<BoxCollider>();
