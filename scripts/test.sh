@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Runs every test: the headless engine and game tests, then the window tests under a
-# virtual display. Ends non-zero when any test fails.
+# virtual display. Ends non-zero when any test fails. The display must not reset when a test's
+# window closes (the default): the next test's window could then find no display and crash.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 bash scripts/install-deps.sh
@@ -11,5 +12,5 @@ dotnet test tests/Engine.Tests -c Release --no-build || status=1
 dotnet test tests/Game.Tests -c Release --no-build || status=1
 dotnet test tests/Ads.Tests -c Release --no-build || status=1
 dotnet test tests/DevTools.Tests -c Release --no-build || status=1
-xvfb-run -a -s "-screen 0 1080x1920x24" dotnet test tests/Window.Tests -c Release --no-build || status=1
+xvfb-run -a -s "-screen 0 1080x1920x24 -noreset" dotnet test tests/Window.Tests -c Release --no-build || status=1
 exit $status

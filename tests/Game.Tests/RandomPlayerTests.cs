@@ -48,8 +48,12 @@ public class RandomPlayerTests
         Assert.DoesNotContain(game.Log.Lines, l => l.StartsWith("[ERROR]"));
         Assert.True(pictures.ScreensHeld <= 1, $"{pictures.ScreensHeld} screen pictures held");
 
-        if (game.Runtime.ActiveSceneName == room) Walkthrough.Play(game);
-        game.Seconds(1);
+        // A room whose way out leads into another room is finished through that one's walkthrough.
+        for (int leg = 0; leg < 3 && RoomFiles.Names.Contains(game.Runtime.ActiveSceneName); leg++)
+        {
+            Walkthrough.Play(game);
+            game.Seconds(1);
+        }
         Assert.Equal("Ending", game.Runtime.ActiveSceneName);
         Assert.DoesNotContain(game.Log.Lines, l => l.StartsWith("[ERROR]"));
     }

@@ -101,6 +101,8 @@ public static class Walkthrough
             {
                 PuzzleValue number => number.max,
                 PuzzleSprite { orderState: ORDER_STATE.NORMAL } sprite => sprite.sprites.Count,
+                PuzzleColor colour => colour.colors.Count,
+                PuzzleChar text => text.strings.Count,
                 _ => null,
             };
             if (steps == null)

@@ -32,6 +32,8 @@ internal sealed class CaptionBook
         return new CaptionBook(map);
     }
 
+    public bool Has(string name) => _map.ContainsKey(name);
+
     // Unknown screens still get a picture: their name as title and a generic look.
     public Caption For(string name) =>
         _map.TryGetValue(name, out var c) ? c : new Caption(name, name.StartsWith("Home", StringComparison.Ordinal) ? "wall" : "thing");

@@ -51,10 +51,16 @@ internal sealed class CellBook
                     ? an.EnumerateArray().Select(a => a.ValueKind == JsonValueKind.String ? a.GetString() ?? "" : a.GetRawText()).ToList()
                     : new List<string>();
                 var colours = new Dictionary<string, SkiaSharp.SKColor>(StringComparer.Ordinal);
+                // Colours by name ({"red": "#rrggbbaa"}) or as a plain list, named by their place.
                 if (g.TryGetProperty("colours", out var cs))
-                    foreach (var col in cs.EnumerateObject())
-                        if (SkiaSharp.SKColor.TryParse(col.Value.GetString() is { Length: 9 } hex ? "#" + hex[7..9] + hex[1..7] : col.Value.GetString() ?? "", out var parsed))
-                            colours[col.Name] = parsed;
+                {
+                    var named = cs.ValueKind == JsonValueKind.Object
+                        ? cs.EnumerateObject().Select(col => (col.Name, col.Value))
+                        : cs.ValueKind == JsonValueKind.Array ? cs.EnumerateArray().Select((v, i) => (i.ToString(), v)) : Enumerable.Empty<(string, JsonElement)>();
+                    foreach (var (name, value) in named)
+                        if (SkiaSharp.SKColor.TryParse(value.GetString() is { Length: 9 } hex ? "#" + hex[7..9] + hex[1..7] : value.GetString() ?? "", out var parsed))
+                            colours[name] = parsed;
+                }
                 groups.Add(new CellGroup(Text(g, "group"), Text(g, "kind"), Text(g, "screen"), cells, pictures, answers)
                 {
                     Colours = colours,

@@ -15,6 +15,7 @@ internal sealed class GimmickPainter
 
     private readonly PropPainter _props = new();
     private readonly BoardWriting _board = new();
+    private readonly ShopPainter _shop = new();
 
     public void Paint(SKCanvas c, Overlay o, ScreenNode? s)
     {
@@ -33,6 +34,7 @@ internal sealed class GimmickPainter
             case "portraits-answered": break; // the answered pictures alone, hung by the overlay painter
 
             default:
+                if (_shop.Gimmick(c, o.Kind, o.Rect)) break;
                 Console.Error.WriteLine($"warning: no drawing for gimmick kind '{o.Kind}' ({o.Name})");
                 Gfx.Outline(c, o.Rect, 12, Pal.Highlight, 6);
                 break;

@@ -70,6 +70,13 @@ internal sealed class OverlayPainter
             HotspotMarker.Mark(c, r, child.Title);
             c.Restore();
         }
+        foreach (var spot in screen.Spots)
+        {
+            if (!Gfx.Inset(spot.Rect, -24, -40).IntersectsWith(painted)) continue;
+            c.SaveLayer(onto);
+            HotspotMarker.Mark(c, spot.Rect, spot.Title);
+            c.Restore();
+        }
     }
 
     /// <summary>Puzzle plates stay on top of a gimmick too (an opened locker, a wiped board), drawn onto its pixels only.

@@ -37,6 +37,7 @@ internal sealed class PickupPainter
 
     private static void Draw(SKCanvas c, string kind, SKRect r)
     {
+        if (ShopPainter.Pickup(c, kind, r)) return;
         switch (kind)
         {
             case "chalkcase": ChalkCase(c, r); break;

@@ -87,9 +87,30 @@ static int DrawRoom(string packageDir, string room)
         rows[overlay.Name] = overlay.File[..^".png".Length];
     }
 
+    // Small pictures the scene's own sprites show by path (a light, a cell's candy), drawn by kind.
+    var spritesFile = Path.Combine(packageDir, room + ".sprites.json");
+    var spriteCount = 0;
+    if (File.Exists(spritesFile))
+    {
+        using var doc = JsonDocument.Parse(File.ReadAllText(spritesFile));
+        foreach (var sprite in doc.RootElement.EnumerateObject())
+        {
+            var size = sprite.Value.GetProperty("size");
+            int w = size[0].GetInt32(), h = size[1].GetInt32();
+            using var bmp = Gfx.NewBitmap(w, h);
+            using (var c = new SkiaSharp.SKCanvas(bmp))
+            {
+                c.Clear(SkiaSharp.SKColors.Transparent);
+                ShopPainter.Sprite(c, sprite.Value.GetProperty("kind").GetString() ?? "", new SkiaSharp.SKRect(0, 0, w, h));
+            }
+            output.Save(bmp, Path.Combine("sprites", sprite.Name + ".png"));
+            spriteCount++;
+        }
+    }
+
     File.WriteAllText(Path.Combine(packageDir, room + ".pictures.json"),
         JsonSerializer.Serialize(rows, new JsonSerializerOptions { WriteIndented = true }) + "\n");
-    Console.WriteLine($"{room}: {screens.Count} screens, {overlays.Count} overlays, {cells.Groups.Count} cell groups, {pictureCount} cell pictures");
+    Console.WriteLine($"{room}: {screens.Count} screens, {overlays.Count} overlays, {cells.Groups.Count} cell groups, {pictureCount} cell pictures, {spriteCount} sprites");
     Console.WriteLine($"{room}: wrote {output.FileCount} files, {output.TotalBytes / 1024.0 / 1024.0:F2} MB, into {artDir}");
     return 0;
 }

@@ -35,9 +35,14 @@ internal sealed class PropPainter
             case "keys": Keyboard(c, r, 14, labels: false); break;
             case "aquarium": Aquarium(c, r); break;
             case "door": Door(c, r, null); break;
-            default: Generic(c, r, node.Title); break;
+            default:
+                if (!_shop.Prop(c, node, r)) Generic(c, r, node.Title);
+                break;
         }
     }
+
+    private ShopPainter? _shopPainter;
+    private ShopPainter _shop => _shopPainter ??= new ShopPainter();
 
     public static bool IsBlackboard(ScreenNode n) => n.TitleHas("black") || n.TitleHas("chalk");
 

@@ -34,6 +34,12 @@ internal static class SceneReader
             var name = child.GetProperty("name").GetString() ?? "";
             if (!name.StartsWith("Element", StringComparison.Ordinal))
             {
+                // A spot with a caption of its own is drawn into the screen it lies on.
+                if (captions.Has(name) && ReadBox(child) is { } spot)
+                {
+                    var spotCaption = captions.For(name);
+                    owner.Spots.Add((name, spotCaption.Title, spotCaption.Kind, spot));
+                }
                 AddElements(child, owner, captions, all);
                 continue;
             }

@@ -18,5 +18,8 @@ internal sealed class ScreenNode
     public ScreenNode? Parent { get; init; }
     public List<ScreenNode> Children { get; } = new();
 
+    /// <summary>Tappable objects of this screen that are not close-ups, items or gimmicks, in pixels.</summary>
+    public List<(string Name, string Title, string Kind, SKRect Rect)> Spots { get; } = new();
+
     public bool TitleHas(string word) => Title.Contains(word, StringComparison.OrdinalIgnoreCase);
 }

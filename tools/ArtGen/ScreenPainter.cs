@@ -6,6 +6,7 @@ namespace ArtGen;
 internal sealed class ScreenPainter
 {
     private readonly PropPainter _props = new();
+    private readonly ShopPainter _shop = new();
     private readonly RoomPainter _room;
     private readonly IReadOnlyList<Overlay> _overlays;
     private readonly CellBook _cells;
@@ -55,6 +56,7 @@ internal sealed class ScreenPainter
 
         foreach (var child in screen.Children)
             if (child.Hotspot is { } r) HotspotMarker.Mark(c, r, child.Title);
+        foreach (var spot in screen.Spots) HotspotMarker.Mark(c, spot.Rect, spot.Title);
 
         HotspotMarker.BottomShade(c);
         HotspotMarker.Banner(c, screen.Title);
@@ -188,6 +190,11 @@ internal sealed class ScreenPainter
                 _props.Door(c, new SKRect(100, 160, 1180, 1700), new SKRect(230, 280, 700, 800));
                 break;
             default:
+                if (ShopPainter.PaintsScreen(s.Kind))
+                {
+                    _shop.Screen(c, s);
+                    break;
+                }
                 _room.Wall(c, 1600);
                 if (empty) _props.Generic(c, new SKRect(200, 500, 1080, 1300), s.Title);
                 break;

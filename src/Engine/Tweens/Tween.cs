@@ -22,14 +22,39 @@ public sealed class Tween
     public float Elapsed { get; private set; }
     public bool IsDone { get; private set; }
 
+    /// <summary>How many times the change runs; -1 runs it for ever.</summary>
+    public int Loops { get; private set; } = 1;
+
+    /// <summary>Runs finished so far.</summary>
+    public int CompletedLoops { get; private set; }
+
     public Tween OnComplete(Action completed)
     {
         _completed = completed;
         return this;
     }
 
+    /// <summary>Runs the change <paramref name="loops"/> times, each run starting again from where
+    /// the first began; -1 repeats it until the tween is killed. The completion runs after the last run.</summary>
+    public Tween SetLoops(int loops)
+    {
+        Loops = loops == 0 ? 1 : loops < 0 ? -1 : loops;
+        return this;
+    }
+
     /// <summary>Stops the tween where it stands; its completion doesn't run.</summary>
     public void Kill() => IsDone = true;
+
+    /// <summary>Stops the tween; with <paramref name="complete"/> it first jumps to its end value
+    /// and runs its completion, as if its last run had just finished.</summary>
+    public void Kill(bool complete)
+    {
+        if (IsDone) return;
+        IsDone = true;
+        if (!complete || Owner.GameObject.IsDestroyed) return;
+        _apply(Easing.Apply(Ease, 1));
+        _completed?.Invoke();
+    }
 
     internal void Advance(float dt)
     {
@@ -38,10 +63,15 @@ public sealed class Tween
         Elapsed += dt;
         float t = Duration <= 0 ? 1 : Math.Min(1, Elapsed / Duration);
         _apply(Easing.Apply(Ease, t));
-        if (t >= 1)
+        if (t < 1) return;
+        CompletedLoops++;
+        if (Loops < 0 || CompletedLoops < Loops)
         {
-            IsDone = true;
-            _completed?.Invoke();
+            // Next run from the start; time beyond this run's end carries over.
+            Elapsed = Duration <= 0 ? 0 : Elapsed - Duration;
+            return;
         }
+        IsDone = true;
+        _completed?.Invoke();
     }
 }

@@ -17,6 +17,14 @@ public sealed class GimmickScreen : Overlay
         inputInvalid = Find("InputInvalid")?.GetComponent<InputInvalid>();
     }
 
+    /// <summary>Shows or hides the overlay. A shown overlay is opaque: an overlay that faded out
+    /// earlier in the scene and is shown again (a locked gimmick) must not stay invisible.</summary>
+    public new void SetEnable(bool enable)
+    {
+        if (enable && spriteRenderer != null) spriteRenderer.Color = Color.White;
+        base.SetEnable(enable);
+    }
+
     /// <summary>Fades out (onoff true) or in (false) over half a second; taps are blocked meanwhile.</summary>
     public void SetEaseEnable(bool onoff)
     {
