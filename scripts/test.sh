@@ -12,5 +12,7 @@ dotnet test tests/Engine.Tests -c Release --no-build || status=1
 dotnet test tests/Game.Tests -c Release --no-build || status=1
 dotnet test tests/Ads.Tests -c Release --no-build || status=1
 dotnet test tests/DevTools.Tests -c Release --no-build || status=1
-xvfb-run -a -s "-screen 0 1080x1920x24 -noreset" dotnet test tests/Window.Tests -c Release --no-build || status=1
+# A virtual display numbered away from the ones other runs on this machine pick first, so
+# two runs started together never share (and tear down) one server.
+xvfb-run -a -n $((200 + RANDOM % 700)) -s "-screen 0 1080x1920x24 -noreset" dotnet test tests/Window.Tests -c Release --no-build || status=1
 exit $status

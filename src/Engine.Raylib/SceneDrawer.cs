@@ -16,12 +16,14 @@ public sealed class SceneDrawer
 
     public SceneDrawer(Font font) => _font = font;
 
-    public void Draw(Runtime runtime)
+    /// <summary>Draws the game's screen with its top left corner at <paramref name="origin"/>
+    /// in the window; what lies beyond its edges (the banner) is drawn there too.</summary>
+    public void Draw(Runtime runtime, Vector2 origin = default)
     {
         var cam = runtime.MainCamera;
         ClearBackground(ToRaylib(cam?.Background ?? EColor.Black));
         if (cam == null) return;
-        DrawItems(_screenList.Fill(runtime), cam, runtime.ScreenWidth, runtime.ScreenHeight);
+        DrawItems(_screenList.Fill(runtime), cam, runtime.ScreenWidth, runtime.ScreenHeight, origin);
     }
 
     /// <summary>Draws the world, without the interface layer, through <paramref name="cam"/>
@@ -32,12 +34,12 @@ public sealed class SceneDrawer
         DrawItems(_throughList.Fill(runtime, withInterface: false), cam, w, h);
     }
 
-    private void DrawItems(List<DrawItem> items, Camera cam, int w, int h)
+    private void DrawItems(List<DrawItem> items, Camera cam, int w, int h, Vector2 origin = default)
     {
         float ppu = cam.PixelsPerUnit(h);
         foreach (var item in items)
         {
-            Vector2 at = cam.WorldToScreen(item.Center, w, h);
+            Vector2 at = origin + cam.WorldToScreen(item.Center, w, h);
             // Our angles turn counter-clockwise on screen; raylib's turn clockwise.
             float rotation = -item.Rotation;
             if (item.Picture?.Handle is Texture2D tex)

@@ -226,6 +226,45 @@ public class NetworkTests
         Assert.False(banner.IsOnScreen);
     }
 
+    /// <summary>A window that keeps a strip above the game's screen for the banner: the
+    /// banner fills that strip and leaves the game uncovered; a full-screen advertisement
+    /// covers the strip as well.</summary>
+    [Theory]
+    [InlineData(1080, 1920, 135)]
+    [InlineData(1920, 1080, 83)]
+    public void A_banner_fills_the_space_kept_above_the_screen(int windowWidth, int windowHeight, int expectedSpace)
+    {
+        int space = BannerStrip.SpaceAbove(windowWidth, windowHeight, 1280f / 1920f);
+        Assert.Equal(expectedSpace, space);
+        using var world = Stage(Fills);
+        world.Runtime.SetScreenSize(windowWidth, windowHeight - space, space);
+        var banner = world.Network.CreateBanner("unit", BannerSize.Standard, BannerPosition.Top);
+        banner.Load(new AdRequest());
+        world.Settle();
+        Assert.True(banner.IsOnScreen);
+        var cam = world.Runtime.MainCamera!;
+        var strip = world.Strip!.GameObject;
+        var size = strip.GetComponent<Engine.Rendering.SpriteRenderer>()!.Size;
+        float ppu = cam.PixelsPerUnit(world.Runtime.ScreenHeight);
+        var centre = cam.WorldToScreen(new System.Numerics.Vector2(strip.WorldPosition.X, strip.WorldPosition.Y), world.Runtime.ScreenWidth, world.Runtime.ScreenHeight);
+        // From the window's top edge (-space on the screen) down to the screen's top edge.
+        Assert.Equal(-space, centre.Y - size.Y * ppu / 2, 1);
+        Assert.Equal(0, centre.Y + size.Y * ppu / 2, 1);
+        Assert.Equal(windowWidth / 2f, centre.X, 1);
+        Assert.Equal(320f / 50f, size.X / size.Y, 3);
+
+        var ad = world.Network.CreateInterstitial("unit");
+        ad.Load(new AdRequest());
+        Assert.True(world.Network.WaitUntilIdle());
+        ad.Show();
+        world.Frame();
+        var panel = world.Panel!.GameObject;
+        var panelSize = panel.GetComponent<Engine.Rendering.SpriteRenderer>()!.Size;
+        var panelTop = cam.WorldToScreen(new System.Numerics.Vector2(0, panel.WorldPosition.Y + panelSize.Y / 2), world.Runtime.ScreenWidth, world.Runtime.ScreenHeight);
+        Assert.True(panelTop.Y <= -space, "the advertisement leaves the banner's strip uncovered");
+        Assert.True(panel.WorldPosition.Z < strip.WorldPosition.Z);
+    }
+
     [Fact]
     public void Losing_and_regaining_focus_is_the_application_going_to_the_background_and_back()
     {

@@ -16,8 +16,8 @@ public class CameraTests
     {
         Assert.Equal(x, photo.LocalPosition.X, 3);
         Assert.Equal(y, photo.LocalPosition.Y, 3);
-        // The photo keeps its depth in front of the room.
-        Assert.Equal(-3, photo.LocalPosition.Z);
+        // The photo keeps its depth in front of the room and behind the modal backdrop.
+        Assert.Equal(-2.4f, photo.LocalPosition.Z);
         Assert.Equal(scale, photo.LocalScale.X, 3);
         Assert.Equal(scale, photo.LocalScale.Y, 3);
     }

@@ -42,6 +42,35 @@ public class DisplayFittingTests
         Assert.NotNull(game.Runtime.Find("/Canvas/Tab"));
     }
 
+    /// <summary>A window resized while the room is up: the camera and the interface refit
+    /// at once, the arrows and the bar stay on screen and the menu button takes taps.</summary>
+    [Fact]
+    public void The_classroom_refits_whenever_the_window_changes_shape()
+    {
+        using var game = GameHarness.StartClassRoom(1080, 1920);
+        foreach (var (width, height) in new[] { (1920, 1080), (320, 480), (600, 1500), (1080, 1920) })
+        {
+            game.Runtime.SetScreenSize(width, height);
+            game.Frame();
+            var cam = game.Runtime.MainCamera!;
+            double expectedOrtho = (double)height / width >= 1.5 ? 9.6 * height / width / 1.5 : 9.6;
+            Assert.Equal(expectedOrtho, cam.OrthographicSize, 2);
+            double expectedScale = (double)width / height >= 0.5625 ? height / 1920.0 : width / 1080.0;
+            Assert.Equal(expectedScale, game.Object("Canvas").GetComponent<CanvasScaler>()!.ScaleFactor, 4);
+            foreach (var path in new[] { "arrow", "backArrow", "/Canvas/ItemBar", "/Canvas/MenuTab", "kamera" })
+            {
+                var go = game.Object(path);
+                var screen = cam.WorldToScreen(new Vector2(go.WorldPosition.X, go.WorldPosition.Y), width, height);
+                Assert.InRange(screen.X, 0, width);
+                Assert.InRange(screen.Y, 0, height);
+            }
+            game.Tap("/Canvas/MenuTab");
+            Assert.NotNull(game.Runtime.Find("Tab"));
+            game.Tap("BackTab");
+            Assert.Null(game.Runtime.Find("Tab"));
+        }
+    }
+
     [Theory]
     [InlineData(BaseType.Both, 1080, 2340, 13.867)]
     [InlineData(BaseType.Width, 1080, 2340, 13.867)]

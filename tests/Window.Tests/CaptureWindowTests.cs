@@ -15,17 +15,15 @@ public class CaptureWindowTests
     [WindowFact]
     public void The_hint_window_opens_and_a_photo_shows_the_room_the_right_way_up_without_the_interface()
     {
-        string dataDir = Path.Combine(Path.GetTempPath(), "capture-test-" + Guid.NewGuid().ToString("N"));
         var log = new Log();
-        var settings = new Settings();
-        settings.Set("dataDir", dataDir);
-        using var app = GameApp.Start(log, settings)!;
-        Assert.NotNull(app);
-        Assert.True(RunUntil(app, () => app.Runtime.ActiveSceneName == "Opening", 30));
+        using var app = WindowPlay.Start(log, new Settings());
+        Assert.True(RunUntil(app, () => app.Runtime.ActiveSceneName == "Opening"));
+        var titleCover = app.Runtime.Find("white")!.GetComponent<SpriteRenderer>()!;
+        Assert.True(RunUntil(app, () => titleCover.Color.A == 0f), "the title's cover did not clear");
         Tap(app, "/Canvas/BeginText");
-        Assert.True(RunUntil(app, () => app.Runtime.ActiveSceneName == "ClassRoom", 400));
+        Assert.True(RunUntil(app, () => app.Runtime.ActiveSceneName == "ClassRoom"));
         var cover = app.Runtime.Find("white")!.GetComponent<SpriteRenderer>()!;
-        Assert.True(RunUntil(app, () => cover.Color.A == 0f, 400), "the cover did not clear");
+        Assert.True(RunUntil(app, () => cover.Color.A == 0f), "the cover did not clear");
 
         // No advertisement fills here, so the offers' yes gives the reward at once.
         Tap(app, "/Canvas/MenuTab");
@@ -53,7 +51,7 @@ public class CaptureWindowTests
         Image room = LoadImage(Path.Combine(GameSetup.ContentRoot, "rooms", "ClassRoom", "art", "HomeManager", "HomeAndElements", "Home1.png"));
         try
         {
-            ExportImage(shot, Path.Combine(ShotFolder(), "photo.png"));
+            ExportImage(shot, Path.Combine(WindowPlay.ShotFolder(), "photo.png"));
             int matches = 0, samples = 0;
             for (float fx = 0.1f; fx < 0.95f; fx += 0.1f)
                 for (float fy = 0.1f; fy < 0.95f; fy += 0.1f)
@@ -85,9 +83,8 @@ public class CaptureWindowTests
     /// <summary>Runs that much game time, then saves the next frame for a person to look at.</summary>
     private static void Shoot(GameApp app, float seconds, string file)
     {
-        double until = app.Runtime.Time + seconds;
-        RunUntil(app, () => app.Runtime.Time >= until, 600);
-        string path = Path.Combine(ShotFolder(), file);
+        WindowPlay.RunFor(app, seconds, readMouse: false);
+        string path = Path.Combine(WindowPlay.ShotFolder(), file);
         File.Delete(path);
         app.Window.CaptureNextFrame(path);
         app.RunFrame(readMouse: false);
@@ -102,15 +99,8 @@ public class CaptureWindowTests
     private static bool Close(Raylib_cs.Color a, Raylib_cs.Color b) =>
         Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) < 60;
 
-    internal static string ShotFolder()
-    {
-        string dir = Environment.GetEnvironmentVariable("ROOMESCAPE_SHOTS") ?? Path.Combine(Path.GetTempPath(), "roomescape-shots");
-        Directory.CreateDirectory(dir);
-        return dir;
-    }
-
     /// <summary>A press and release on the object's tap area, fed to the game as its pointer.</summary>
-    internal static void Tap(GameApp app, string objectPath)
+    private static void Tap(GameApp app, string objectPath)
     {
         var go = app.Runtime.Find(objectPath) ?? throw new InvalidOperationException($"no object {objectPath}");
         var box = go.GetComponent<BoxCollider>()!;
@@ -121,13 +111,5 @@ public class CaptureWindowTests
         app.RunFrame(readMouse: false);
     }
 
-    internal static bool RunUntil(GameApp app, Func<bool> done, int frames)
-    {
-        for (int i = 0; i < frames; i++)
-        {
-            if (done()) return true;
-            app.RunFrame(readMouse: false);
-        }
-        return done();
-    }
+    private static bool RunUntil(GameApp app, Func<bool> done) => WindowPlay.RunUntil(app, done, readMouse: false);
 }

@@ -2,8 +2,7 @@ using System.Numerics;
 using RoomEscape.Engine.Core;
 using RoomEscape.Engine.Rendering;
 using static Raylib_cs.Raylib;
-using static RoomEscape.Window.Tests.CaptureWindowTests;
-using static RoomEscape.Window.Tests.WindowTests;
+using static RoomEscape.Window.Tests.WindowPlay;
 
 namespace RoomEscape.Window.Tests;
 
@@ -24,33 +23,34 @@ public class DevToolsWindowTests
         settings.Set("boot", "DevBoot");
         using var app = GameApp.Start(log, settings)!;
         Assert.NotNull(app);
-        Assert.True(CaptureWindowTests.RunUntil(app, () => app.Runtime.ActiveSceneName == "Opening", 30));
+        Assert.True(RunUntil(app, () => app.Window.SizeSettled), "the window never got its size");
+        Assert.True(RunUntil(app, () => app.Runtime.ActiveSceneName == "Opening"));
         var cover = app.Runtime.Find("white")!.GetComponent<SpriteRenderer>()!;
-        Assert.True(CaptureWindowTests.RunUntil(app, () => cover.Color.A == 0f, 400), "the title's cover did not clear");
+        Assert.True(RunUntil(app, () => cover.Color.A == 0f), "the title's cover did not clear");
 
         string shot = PressS(app, shots);
         Assert.Single(log.Lines, l => l.StartsWith("[INFO] Shot : "));
         // The window's own copy of a frame drawn just after: the saved file is that screen.
-        string drawn = Path.Combine(CaptureWindowTests.ShotFolder(), "dev-title-drawn.png");
+        string drawn = Path.Combine(ShotFolder(), "dev-title-drawn.png");
         File.Delete(drawn);
         app.Window.CaptureNextFrame(drawn);
         app.RunFrame(readMouse: false);
-        AssertSameScreen(shot, drawn, app.Window.Width, app.Window.Height);
-        File.Copy(shot, Path.Combine(CaptureWindowTests.ShotFolder(), "dev-title-shot.png"), overwrite: true);
+        AssertSameScreen(shot, drawn, app.Window.Width, app.Window.Height + app.Window.BannerSpace);
+        File.Copy(shot, Path.Combine(ShotFolder(), "dev-title-shot.png"), overwrite: true);
 
-        Tap(app, "/Canvas/BeginText");
-        Assert.True(CaptureWindowTests.RunUntil(app, () => app.Runtime.ActiveSceneName == "ClassRoom", 400));
+        Click(app, "/Canvas/BeginText");
+        Assert.True(RunUntil(app, () => app.Runtime.ActiveSceneName == "ClassRoom"));
         cover = app.Runtime.Find("white")!.GetComponent<SpriteRenderer>()!;
-        Assert.True(CaptureWindowTests.RunUntil(app, () => cover.Color.A == 0f, 400), "the room's cover did not clear");
+        Assert.True(RunUntil(app, () => cover.Color.A == 0f), "the room's cover did not clear");
         // A close-up with an item lying in it, to see its overlay drawn four times larger.
         var screens = app.Runtime.Find("ScreenGraph")!.GetComponent<Game.Screens.ScreenGraph>()!;
         foreach (var (target, screen) in new[] { ("arrow", "Home2"), ("/HomeManager2D/Home2/Element2_2", "Element2_2"), ("/HomeManager2D/Home2/Element2_2/Element2_2_3", "Element2_2_3") })
         {
-            Tap(app, target);
-            Assert.True(CaptureWindowTests.RunUntil(app, () => screens.GetNowObject()?.Name == screen, 120), "did not reach " + screen);
+            Click(app, target);
+            Assert.True(RunUntil(app, () => screens.GetNowObject()?.Name == screen), "did not reach " + screen);
         }
         string room = PressS(app, shots);
-        File.Copy(room, Path.Combine(CaptureWindowTests.ShotFolder(), "dev-classroom-shot.png"), overwrite: true);
+        File.Copy(room, Path.Combine(ShotFolder(), "dev-classroom-shot.png"), overwrite: true);
         Assert.DoesNotContain(log.Lines, l => l.StartsWith("[ERROR]"));
     }
 
@@ -64,7 +64,7 @@ public class DevToolsWindowTests
         app.RunFrame(readMouse: false);
         Xdotool("key s");
         string[] added = Array.Empty<string>();
-        Assert.True(CaptureWindowTests.RunUntil(app, () => (added = Directory.Exists(folder) ? Directory.GetFiles(folder).Where(f => !before.Contains(f)).ToArray() : added).Length == 1, 120),
+        Assert.True(RunUntil(app, () => (added = Directory.Exists(folder) ? Directory.GetFiles(folder).Where(f => !before.Contains(f)).ToArray() : added).Length == 1),
             "no screenshot appeared in " + folder);
         Assert.Matches(@"^\d\d-\d\d-\d\d_\d\d-\d\d-\d\d\.png$", Path.GetFileName(added[0]));
         return added[0];

@@ -1,6 +1,7 @@
 using RoomEscape.Engine.Core;
 using RoomEscape.Engine.Rendering;
 using RoomEscape.Game.Screens;
+using static RoomEscape.Window.Tests.WindowPlay;
 
 namespace RoomEscape.Window.Tests;
 
@@ -14,33 +15,21 @@ public class Room1WindowTests
     [WindowFact]
     public void The_diner_boots_in_the_window_and_shows_its_own_walls()
     {
-        string dataDir = Path.Combine(Path.GetTempPath(), "window-room1-" + Guid.NewGuid().ToString("N"));
         var log = new Log();
         var settings = new Settings();
-        settings.Set("dataDir", dataDir);
         settings.Set("boot", "BootRoom1");
-        using var app = GameApp.Start(log, settings)!;
-        Assert.NotNull(app);
-        Assert.True(WindowTests.RunUntil(app, () => app.Runtime.ActiveSceneName == "Room1", 400), "the diner's boot did not reach the room");
+        using var app = Start(log, settings);
+        Assert.True(RunUntil(app, () => app.Runtime.ActiveSceneName == "Room1"), "the diner's boot did not reach the room");
         var cover = app.Runtime.Find("white")!.GetComponent<SpriteRenderer>()!;
-        Assert.True(WindowTests.RunUntil(app, () => cover.Color.A == 0f, 400), "the cover did not clear");
+        Assert.True(RunUntil(app, () => cover.Color.A == 0f), "the cover did not clear");
         var screenGraph = app.Runtime.Find("ScreenGraph")!.GetComponent<ScreenGraph>()!;
         Assert.Equal("Home1", screenGraph.GetNowObject()!.Name);
 
-        string counter = Path.Combine(WindowTests.ShotFolder(), "room1-home1.png");
-        File.Delete(counter);
-        app.Window.CaptureNextFrame(counter);
-        app.RunFrame();
-        Assert.True(File.Exists(counter), "no frame was captured");
-        WindowTests.AssertShowsPicture(counter, Art("Home1"));
+        WindowTests.AssertShowsPicture(app, "room1-home1.png", Art("Home1"));
 
-        WindowTests.Click(app, "/HomeManager2D/Home1/Element1_1");
-        Assert.True(WindowTests.RunUntil(app, () => screenGraph.GetNowObject()!.Name == "Element1_1"), "a click on the menu board did not open it");
-        string menu = Path.Combine(WindowTests.ShotFolder(), "room1-menu.png");
-        File.Delete(menu);
-        app.Window.CaptureNextFrame(menu);
-        app.RunFrame();
-        WindowTests.AssertShowsPicture(menu, Art("Element1_1"));
+        Click(app, "/HomeManager2D/Home1/Element1_1");
+        Assert.True(RunUntil(app, () => screenGraph.GetNowObject()!.Name == "Element1_1"), "a click on the menu board did not open it");
+        WindowTests.AssertShowsPicture(app, "room1-menu.png", Art("Element1_1"));
         Assert.DoesNotContain(log.Lines, l => l.StartsWith("[ERROR]"));
     }
 }

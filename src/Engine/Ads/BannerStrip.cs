@@ -18,6 +18,19 @@ public sealed class BannerStrip : Component
     /// <summary>A portrait phone is about this many banner units across.</summary>
     private const float ScreenUnitsAcross = 400f;
 
+    /// <summary>How high a standard banner is on a portrait screen <paramref name="screenWidth"/> across.</summary>
+    public static float HeightOn(float screenWidth) => screenWidth * BannerSize.Standard.Height / ScreenUnitsAcross;
+
+    /// <summary>How many pixels a window of <paramref name="width"/> x <paramref name="height"/>
+    /// keeps at its top for a standard banner, so that below it the game, of the given
+    /// portrait <paramref name="aspect"/> (width / height), fits as on a phone's screen.
+    /// In a window too wide for the game the banner goes by the game's narrower width.</summary>
+    public static int SpaceAbove(int width, int height, float aspect)
+    {
+        float gameWidth = MathF.Min(width, height * aspect / (1 + aspect * HeightOn(1)));
+        return (int)MathF.Round(HeightOn(gameWidth));
+    }
+
     private static readonly Color StripColour = new(0.95f, 0.85f, 0.35f);
 
     private BannerView _view = null!;
@@ -53,8 +66,10 @@ public sealed class BannerStrip : Component
         _renderer.Enabled = Drawn;
         _label.Enabled = Drawn;
         if (area is not { } a) return;
-        float width = a.HalfSize.X * 2 * _view.Size.Width / ScreenUnitsAcross;
-        float height = width * _view.Size.Height / _view.Size.Width;
+        // In the space kept for it the banner fills that space's height; laid over the
+        // screen it spans most of a portrait phone's width.
+        float height = a.BannerSpace > 0 ? a.BannerSpace : a.HalfSize.X * 2 * _view.Size.Height / ScreenUnitsAcross;
+        float width = height * _view.Size.Width / _view.Size.Height;
         float y = _view.Position == BannerPosition.Top ? a.Centre.Y + a.HalfSize.Y - height / 2 : a.Centre.Y - a.HalfSize.Y + height / 2;
         GameObject.LocalPosition = new Vector3(a.Centre.X, y, Depth);
         _renderer.Size = new Vector2(width, height);

@@ -87,10 +87,15 @@ public sealed class Runtime
     public string? ActiveSceneName { get; private set; }
     public bool QuitRequested { get; private set; }
 
-    public void SetScreenSize(int width, int height)
+    /// <summary>Pixels of the window kept for the banner above the game's screen, so the
+    /// banner never covers the game; 0 where the banner lies over the screen's top edge.</summary>
+    public int BannerSpace { get; private set; }
+
+    public void SetScreenSize(int width, int height, int bannerSpace = 0)
     {
         ScreenWidth = width;
         ScreenHeight = height;
+        BannerSpace = bannerSpace;
     }
 
     public void Quit() => QuitRequested = true;

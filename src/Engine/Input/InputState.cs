@@ -14,10 +14,14 @@ public sealed class InputState
     public bool PointerDown { get; private set; }
     public bool PointerPressedThisFrame { get; private set; }
 
-    public void SetPointer(Vector2 position, bool down)
+    public void SetPointer(Vector2 position, bool down) => SetPointer(position, down, down && !_wasDown);
+
+    /// <summary>For a window that counts presses itself: <paramref name="pressed"/> says a
+    /// press began since the last frame, also when it was already released again.</summary>
+    public void SetPointer(Vector2 position, bool down, bool pressed)
     {
         PointerPosition = position;
-        PointerPressedThisFrame = down && !_wasDown;
+        PointerPressedThisFrame = pressed;
         PointerDown = down;
     }
 
