@@ -3,7 +3,7 @@
 # Skips the install when everything is already there.
 set -euo pipefail
 packages=(xvfb xauth fonts-ipaexfont-gothic fonts-dejavu-core libgl1 libglx-mesa0 libgl1-mesa-dri
-          libx11-6 libxrandr2 libxinerama1 libxcursor1 libxi6 libasound2 xdotool)
+          libx11-6 libxrandr2 libxinerama1 libxcursor1 libxi6 libasound2 xdotool util-linux)
 missing=()
 for p in "${packages[@]}"; do
   dpkg -s "$p" >/dev/null 2>&1 || missing+=("$p")

@@ -1,11 +1,15 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using RoomEscape.Engine.Audio;
+using RoomEscape.Engine.Core;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
 namespace RoomEscape.Engine.Raylib;
 
 /// <summary>Looping voices stream their file as music; one-shots play on sound aliases so
-/// they overlap. Without a device every call is a no-op.</summary>
+/// they overlap. Without a device every call is a no-op. The audio library's own console
+/// messages are kept off the terminal: what matters is said once in the game's log.</summary>
 public sealed class RaylibAudioBackend : IAudioBackend
 {
     private sealed class ClipData
@@ -13,6 +17,7 @@ public sealed class RaylibAudioBackend : IAudioBackend
         public required string File;
         public Sound Sound;
         public bool SoundLoaded;
+        public bool Broken;
     }
 
     private sealed class Voice
@@ -27,10 +32,15 @@ public sealed class RaylibAudioBackend : IAudioBackend
     private readonly Dictionary<int, Voice> _voices = new();
     private int _next;
 
-    public RaylibAudioBackend()
+    private readonly Log _log;
+
+    public RaylibAudioBackend(Log log)
     {
-        InitAudioDevice();
+        _log = log;
+        SilenceSoundSystemErrors();
+        Quietly(InitAudioDevice);
         DeviceAvailable = IsAudioDeviceReady();
+        if (!DeviceAvailable) log.Info("no sound device found: the game plays silently");
     }
 
     public bool DeviceAvailable { get; }
@@ -40,11 +50,13 @@ public sealed class RaylibAudioBackend : IAudioBackend
     public int StartVoice(object? clip, bool loop, bool muted, float volume)
     {
         int id = ++_next;
-        if (!DeviceAvailable || clip is not ClipData data) return id;
+        if (!DeviceAvailable || clip is not ClipData data || data.Broken) return id;
         var voice = new Voice { Volume = volume, Muted = muted };
         if (loop)
         {
-            Music music = LoadMusicStream(data.File);
+            Music music = default;
+            Quietly(() => music = LoadMusicStream(data.File));
+            if (!IsMusicValid(music)) { Broken(data); return id; }
             music.Looping = true;
             SetMusicVolume(music, muted ? 0 : volume);
             PlayMusicStream(music);
@@ -52,7 +64,13 @@ public sealed class RaylibAudioBackend : IAudioBackend
         }
         else
         {
-            if (!data.SoundLoaded) { data.Sound = LoadSound(data.File); data.SoundLoaded = true; }
+            if (!data.SoundLoaded)
+            {
+                Quietly(() => data.Sound = LoadSound(data.File));
+                // An alias of a sound that did not load points at nothing and crashes on play.
+                if (!IsSoundValid(data.Sound)) { Broken(data); return id; }
+                data.SoundLoaded = true;
+            }
             Sound alias = LoadSoundAlias(data.Sound);
             SetSoundVolume(alias, muted ? 0 : volume);
             PlaySound(alias);
@@ -104,4 +122,36 @@ public sealed class RaylibAudioBackend : IAudioBackend
             }
         }
     }
+
+    /// <summary>A clip that can't be decoded is said once and then stays silent.</summary>
+    private void Broken(ClipData data)
+    {
+        data.Broken = true;
+        _log.Error($"sound file {data.File} could not be read; it stays silent");
+    }
+
+    /// <summary>Runs an audio call without the library's console warnings; the window's level
+    /// (warnings and errors) comes back after it.</summary>
+    private static void Quietly(Action call)
+    {
+        SetTraceLogLevel(TraceLogLevel.None);
+        try { call(); }
+        finally { SetTraceLogLevel(TraceLogLevel.Warning); }
+    }
+
+    /// <summary>Without a sound card the Linux sound system prints dozens of lines while the
+    /// device is looked for; its messages are dropped (the game says it once itself).</summary>
+    private static unsafe void SilenceSoundSystemErrors()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try { snd_lib_error_set_handler((nint)(delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>)&IgnoreSoundSystemError); }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
+    }
+
+    [DllImport("libasound.so.2")]
+    private static extern int snd_lib_error_set_handler(nint handler);
+
+    // The sound system passes more (printf-style) arguments; a handler that reads none of them is safe.
+    [UnmanagedCallersOnly(CallConvs = new[] { typeof(CallConvCdecl) })]
+    private static void IgnoreSoundSystemError(nint file, int line, nint function, int err, nint format) { }
 }

@@ -29,19 +29,11 @@ public sealed class GameApp : IDisposable
     public bool FontIsDefault { get; }
     public bool SoundDevice { get; }
 
-    /// <summary>Null when the boot scene can't be loaded (the log says why).</summary>
+    /// <summary>Null when the game can't start: a scene is damaged or the boot scene can't be
+    /// loaded (the log says why).</summary>
     public static GameApp? Start(Log log, Settings settings)
     {
-        string dataDir = GameSetup.DataDir(settings);
-        Directory.CreateDirectory(dataDir);
-        if (log.FilePath == null)
-        {
-            string logFile = Path.Combine(dataDir, "game.log");
-            // Keep one older log beside the current one rather than growing forever.
-            if (File.Exists(logFile) && new FileInfo(logFile).Length > 1_000_000) File.Move(logFile, logFile + ".1", overwrite: true);
-            log.FilePath = logFile;
-        }
-        var store = KeyValueStore.Open(Path.Combine(dataDir, GameSetup.StoreFileName), log);
+        var store = GameSetup.OpenDataFolder(settings, log);
 
         // Opening the window takes a while; the font's glyphs and a headless first run of the
         // boot and title scenes are done meanwhile on other cores.
@@ -51,8 +43,7 @@ public sealed class GameApp : IDisposable
         var window = new GameWindow();
         // The world picture is 1280 x 1920; a window of that shape shows it edge to edge.
         window.Open("Classroom Escape", 1280f / 1920f);
-        var audio = new RaylibAudioBackend();
-        if (!audio.DeviceAvailable) log.Info("no sound device found: the game plays silently");
+        var audio = new RaylibAudioBackend(log);
         window.UseFont(font, log, out bool defaultFont);
 
         var runtime = GameSetup.CreateRuntime(log, store, new RaylibPictureBackend(), audio, window.Width, window.Height, language: GameSetup.Language(settings), settings: settings, urls: new SystemUrlOpener(),
@@ -60,7 +51,7 @@ public sealed class GameApp : IDisposable
         var app = new GameApp(log, store, window, runtime, defaultFont, audio.DeviceAvailable);
         warmUp.Wait();
         GameSetup.BeforeFirstScene(runtime);
-        if (!runtime.LoadSceneNow(boot))
+        if (!GameSetup.ScenesReadable(runtime) || !runtime.LoadSceneNow(boot))
         {
             app.Dispose();
             return null;

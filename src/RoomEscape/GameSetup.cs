@@ -3,6 +3,7 @@ using RoomEscape.Engine.Audio;
 using RoomEscape.Engine.Capture;
 using RoomEscape.Engine.Core;
 using RoomEscape.Engine.Pictures;
+using RoomEscape.Engine.Scenes;
 using RoomEscape.Engine.Storage;
 
 namespace RoomEscape;
@@ -16,11 +17,67 @@ public static class GameSetup
 
     /// <summary>Where progress is kept: the "dataDir" setting (or ROOMESCAPE_DATADIR), else the
     /// player's local data folder.</summary>
-    public static string DataDir(Settings settings)
+    public static string DataDir(Settings settings, Log? log = null)
     {
-        string configured = settings.Get("dataDir", "");
+        string configured = settings.GetText("dataDir", "", log ?? new Log());
         if (configured.Length > 0) return configured;
         return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "RoomEscape");
+    }
+
+    /// <summary>Opens the data folder: the log file and the saved progress in it. A folder that
+    /// can't be made is said once, and the game plays on without saving.</summary>
+    public static KeyValueStore OpenDataFolder(Settings settings, Log log)
+    {
+        string dataDir = DataDir(settings, log);
+        try
+        {
+            Directory.CreateDirectory(dataDir);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            log.Error($"the data folder {dataDir} can't be made ({e.Message}): progress is not being saved");
+            return KeyValueStore.InMemory(log);
+        }
+        if (log.FilePath == null)
+        {
+            string logFile = Path.Combine(dataDir, "game.log");
+            try
+            {
+                // Keep one older log beside the current one rather than growing forever.
+                if (File.Exists(logFile) && new FileInfo(logFile).Length > 1_000_000) File.Move(logFile, logFile + ".1", overwrite: true);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                log.Error($"the old log {logFile} could not be set aside ({e.Message})");
+            }
+            log.FilePath = logFile;
+        }
+        return KeyValueStore.Open(Path.Combine(dataDir, StoreFileName), log);
+    }
+
+    /// <summary>Reads every scene file before the first is shown: a damaged one met only on
+    /// the way into it would leave the player on a screen that goes nowhere.</summary>
+    public static bool ScenesReadable(Runtime runtime)
+    {
+        bool readable = true;
+        foreach (var name in runtime.Scenes.Names)
+        {
+            try
+            {
+                runtime.Scenes.Read(name);
+            }
+            catch (SceneFileException e)
+            {
+                readable = false;
+                runtime.Log.Error($"the game can't start: scene \"{name}\" is damaged ({string.Join("; ", e.Problems)})");
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                readable = false;
+                runtime.Log.Error($"the game can't start: scene \"{name}\" can't be read ({e.Message})");
+            }
+        }
+        return readable;
     }
 
     /// <summary>The ads come from <paramref name="settings"/>; without settings the stand-in

@@ -91,3 +91,32 @@ public class BrokenSetupTests
         Assert.Contains(log.Lines, l => l.Contains("ClassRoom.json: object /HomeManager2D/Home3/oddBox: component Gimmick: " + problem));
     }
 }
+
+public class DamagedSceneTests
+{
+    [Theory]
+    [InlineData("ClassRoom")]
+    [InlineData("Opening")]
+    public void A_truncated_scene_is_found_before_the_game_starts_in_one_line(string scene)
+    {
+        using var content = new ChangedContent(_ => { });
+        string file = Directory.GetFiles(content.Root, scene + ".json", SearchOption.AllDirectories).Single();
+        string text = File.ReadAllText(file);
+        File.WriteAllText(file, text[..(text.Length / 2)]);
+        var log = new Engine.Core.Log();
+        var runtime = GameSetup.CreateRuntime(log, Engine.Storage.KeyValueStore.InMemory(log), contentRoot: content.Root);
+
+        Assert.False(GameSetup.ScenesReadable(runtime));
+        string line = Assert.Single(log.Lines);
+        Assert.StartsWith($"[ERROR] the game can't start: scene \"{scene}\" is damaged ({scene}.json: not valid JSON", line);
+    }
+
+    [Fact]
+    public void The_shipped_scenes_all_read()
+    {
+        var log = new Engine.Core.Log();
+        var runtime = GameSetup.CreateRuntime(log, Engine.Storage.KeyValueStore.InMemory(log));
+        Assert.True(GameSetup.ScenesReadable(runtime));
+        Assert.Empty(log.Lines);
+    }
+}

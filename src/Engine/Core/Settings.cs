@@ -7,27 +7,47 @@ namespace RoomEscape.Engine.Core;
 public sealed class Settings
 {
     private readonly Dictionary<string, string> _values = new(StringComparer.Ordinal);
+    // Keys whose value in the file was a number, true/false, a list or an object rather than text.
+    private readonly HashSet<string> _notText = new(StringComparer.Ordinal);
 
     public static Settings Load(string file, Log log)
     {
         var settings = new Settings();
-        if (File.Exists(file))
+        if (!File.Exists(file)) return settings;
+        try
         {
-            try
+            using var doc = JsonDocument.Parse(File.ReadAllText(file));
+            if (doc.RootElement.ValueKind != JsonValueKind.Object)
             {
-                using var doc = JsonDocument.Parse(File.ReadAllText(file));
-                foreach (var p in doc.RootElement.EnumerateObject())
-                    settings._values[p.Name] = p.Value.ValueKind == JsonValueKind.String ? p.Value.GetString()! : p.Value.GetRawText();
+                log.Error($"settings file {file} holds {Describe(doc.RootElement)}, not an object of settings; using defaults");
+                return settings;
             }
-            catch (JsonException e)
+            foreach (var p in doc.RootElement.EnumerateObject())
             {
-                log.Error($"settings file {file} is not valid JSON ({e.Message}); using defaults");
+                if (p.Value.ValueKind == JsonValueKind.String) settings._values[p.Name] = p.Value.GetString()!;
+                else
+                {
+                    settings._values[p.Name] = p.Value.GetRawText();
+                    settings._notText.Add(p.Name);
+                }
             }
+        }
+        catch (JsonException e)
+        {
+            log.Error($"settings file {file} is not valid JSON ({e.Message}); using defaults");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"settings file {file} could not be read ({e.Message}); using defaults");
         }
         return settings;
     }
 
-    public void Set(string key, string value) => _values[key] = value;
+    public void Set(string key, string value)
+    {
+        _values[key] = value;
+        _notText.Remove(key);
+    }
 
     public string Get(string key, string fallback)
     {
@@ -36,9 +56,33 @@ public sealed class Settings
         return _values.TryGetValue(key, out var v) ? v : fallback;
     }
 
+    /// <summary>A setting that must be text (a folder, a name): a number or any other kind of
+    /// value in the file is refused with a line in the log, and the fallback is used.</summary>
+    public string GetText(string key, string fallback, Log log)
+    {
+        string? env = Environment.GetEnvironmentVariable("ROOMESCAPE_" + key.ToUpperInvariant());
+        if (!string.IsNullOrEmpty(env)) return env;
+        if (!_values.TryGetValue(key, out var v)) return fallback;
+        if (_notText.Contains(key))
+        {
+            log.Error($"setting \"{key}\" must be text in quotes, not {v}; using the default");
+            return fallback;
+        }
+        return v;
+    }
+
     public bool GetBool(string key, bool fallback)
     {
         string v = Get(key, fallback ? "true" : "false");
         return v.Equals("true", StringComparison.OrdinalIgnoreCase) || v == "1";
     }
+
+    private static string Describe(JsonElement e) => e.ValueKind switch
+    {
+        JsonValueKind.Array => "a list",
+        JsonValueKind.Null => "null",
+        JsonValueKind.String => "a text",
+        JsonValueKind.Number => "a number",
+        _ => "true or false",
+    };
 }

@@ -12,9 +12,15 @@ public class UrlOpener
 
     public bool Open(string url, Log log)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttps && uri.Scheme != Uri.UriSchemeHttp))
+        Uri? uri = null;
+        string? problem =
+            string.IsNullOrWhiteSpace(url) ? "no address is set"
+            : !Uri.TryCreate(url, UriKind.Absolute, out uri) ? "it is not a well-formed address"
+            : uri.Scheme != Uri.UriSchemeHttps && uri.Scheme != Uri.UriSchemeHttp ? $"its scheme is \"{uri.Scheme}\"; only http and https addresses are opened"
+            : null;
+        if (problem != null || uri == null)
         {
-            log.Error($"not opening \"{url}\": only http and https addresses are opened");
+            log.Error($"not opening \"{url}\": {problem}");
             return false;
         }
         _opened.Add(uri.AbsoluteUri);
