@@ -1,27 +1,9 @@
-using System.Globalization;
-using RoomEscape.Engine.Core;
-
 namespace RoomEscape.Ads.Tests;
 
 /// <summary>The classroom's advertised way out, tapped: cover, an interstitial unless none is
 /// ready or the candy box of the sweet shop is open, then the ending.</summary>
 public class AdvertisedWayOutTests
 {
-    private static Settings Ads(bool loads)
-    {
-        var settings = new Settings();
-        settings.Set("adsEveryLoadFails", "false");
-        settings.Set("adsInterstitialLoads", loads ? "true" : "false");
-        settings.Set("adsAppOpenLoads", "false");
-        settings.Set("adsBannerLoads", "false");
-        settings.Set("adsRewardedLoads", "false");
-        settings.Set("adsInitSeconds", "0");
-        settings.Set("adsLoadSeconds", "0");
-        settings.Set("adsShowSeconds", "3");
-        settings.Set("splashSeconds", 0.ToString(CultureInfo.InvariantCulture));
-        return settings;
-    }
-
     [Theory]
     [InlineData(true, false, true)]
     [InlineData(false, false, false)]
@@ -29,7 +11,7 @@ public class AdvertisedWayOutTests
     public void The_way_out_covers_the_room_and_shows_an_interstitial_only_when_one_is_ready_and_the_candy_box_is_shut(
         bool loads, bool candyBoxOpen, bool advertised)
     {
-        using var game = AdWorld.ShippedGame(Ads(loads));
+        using var game = AdWorld.ShippedGame(StoryAdRoadTests.InterstitialSettings(loads));
         if (candyBoxOpen) game.Runtime.Store.SetInt("AME_BOX", 1);
         game.Seconds(0.5);
         game.Settle();

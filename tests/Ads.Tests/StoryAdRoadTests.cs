@@ -7,7 +7,8 @@ namespace RoomEscape.Ads.Tests;
 /// <summary>The title's continue and the room's exit through an interstitial, with one ready and with none.</summary>
 public class StoryAdRoadTests
 {
-    private static Settings InterstitialSettings(bool loads)
+    /// <summary>Only interstitials load (or none does), at once; ads stay up 3 seconds.</summary>
+    internal static Settings InterstitialSettings(bool loads)
     {
         var settings = new Settings();
         settings.Set("adsEveryLoadFails", "false");

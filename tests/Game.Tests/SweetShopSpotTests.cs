@@ -123,7 +123,8 @@ public class SweetShopSpotTests
                 Assert.Equal(0, SE10(again));
                 Assert.False(again.Object("HomeManager2D").SelfAndDescendants().Single(o => o.Name == "Element2_3_2_1").ActiveSelf);
                 Assert.True(again.GimmickManager.GetEnable(GIMMICK.NEGI_LEFT));
-                Assert.True(Shown(again, "Domino_red2"));
+                // The back door's picture waits for its own screen: the first wall shows no open door.
+                Assert.False(again.GimmickManager.gimmickScreenDic["Domino_red2"].spriteRenderer!.Enabled);
                 again.GoTo("Element2_3_2");
                 again.Frame();
                 Assert.True(Shown(again, "Domino_red2"));

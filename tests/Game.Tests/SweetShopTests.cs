@@ -27,7 +27,7 @@ public class SweetShopTests
 
     /// <summary>The scene the last frames asked for: the next room itself once it ships, else the
     /// line saying it isn't there.</summary>
-    public static void AssertAskedForNextRoom(GameHarness game)
+    internal static void AssertAskedForNextRoom(GameHarness game)
     {
         game.Frame();
         if (NextRoomShipped) Assert.Equal(Room1Collider.NextRoom, game.Runtime.ActiveSceneName);

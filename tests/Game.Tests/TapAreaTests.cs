@@ -76,6 +76,28 @@ public class TapAreaTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>A close-up's marker drawn on its screen is a promise: from the first visit on, a
+    /// tap there opens that close-up. One that lies behind another spot until a step is done is
+    /// drawn only by the overlay of that step (its caption's "markedOn").</summary>
+    [Theory]
+    [MemberData(nameof(RoomFiles.All), MemberType = typeof(RoomFiles))]
+    public void A_close_up_marked_on_its_screen_opens_from_there_at_the_first_visit(string room)
+    {
+        var captions = JsonNode.Parse(File.ReadAllText(RoomFiles.Of(room, "captions.json")))!.AsObject();
+        var faults = new List<string>();
+        using var game = GameHarness.StartRoom(room);
+        foreach (var element in game.Object("HomeManager2D").SelfAndDescendants().Where(o => o.GetComponent<Rooms.Element>() != null).ToList())
+        {
+            string screen = element.Parent!.Name;
+            if (!element.ActiveInHierarchy) continue;                 // one the room brings out later
+            if (captions[element.Name]?["markedOn"] is JsonArray markedOn && !markedOn.Any(n => (string?)n == screen)) continue;
+            game.GoTo(screen);
+            game.Tap(element);
+            if (game.Current != element.Name) faults.Add($"{element.Name}: marked on {screen}, but a tap there stays on {game.Current}");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     // Drawn things fill most of their tap area; a thin one (a pin, a brush) gets a finger's margin.
     private static bool TooWide(float drawn, float area) => area > MathF.Max(drawn / 0.6f, drawn + Finger);
 

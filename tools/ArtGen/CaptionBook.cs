@@ -22,7 +22,10 @@ internal sealed class CaptionBook
                 var text = prop.Value.TryGetProperty("text", out var lines) && lines.ValueKind == JsonValueKind.Array
                     ? lines.EnumerateArray().Select(l => l.GetString() ?? "").ToList()
                     : null;
-                map[prop.Name] = new Caption(title, kind, text);
+                var markedOn = prop.Value.TryGetProperty("markedOn", out var m) && m.ValueKind == JsonValueKind.Array
+                    ? m.EnumerateArray().Select(l => l.GetString() ?? "").ToList()
+                    : null;
+                map[prop.Name] = new Caption(title, kind, text, markedOn);
             }
         }
         else

@@ -43,7 +43,7 @@ internal sealed class OverlayPainter
                 var painted = AlphaBounds(bmp);
                 // The answered pictures take the cells' place: no plates over them.
                 if (!onCells) Replate(c, painted, screen);
-                Remark(c, painted, screen);
+                Remark(c, painted, screen, o.Name);
             }
         }
         // The screen's title banner always stays visible.
@@ -57,13 +57,19 @@ internal sealed class OverlayPainter
     /// The screen draws its tap markers over everything. Where a gimmick now covers one, draw the marker
     /// again, only onto the gimmick's own pixels so the uncovered parts don't get doubled.
     /// </summary>
-    private static void Remark(SKCanvas c, SKRect painted, ScreenNode screen)
+    private static void Remark(SKCanvas c, SKRect painted, ScreenNode screen, string overlay)
     {
         if (painted.IsEmpty) return;
         using var onto = new SKPaint { BlendMode = SKBlendMode.SrcATop };
         foreach (var child in screen.Children)
         {
             if (child.Hotspot is not { } r) continue;
+            // A hotspot this overlay opens the way to gets its whole marker here, and only here.
+            if (child.MarkedOn is { } markedOn)
+            {
+                if (markedOn.Contains(overlay)) HotspotMarker.Mark(c, r, child.Title);
+                continue;
+            }
             // The glow and the name tag reach a little outside the hotspot.
             if (!Gfx.Inset(r, -24, -40).IntersectsWith(painted)) continue;
             c.SaveLayer(onto);

@@ -52,6 +52,7 @@ internal static class SceneReader
                 Text = cap.Text ?? Array.Empty<string>(),
                 Parent = owner,
                 Hotspot = ReadBox(child),
+                MarkedOn = cap.MarkedOn,
             };
             if (node.Hotspot is null) Console.Error.WriteLine($"warning: {name} has no BoxCollider");
             owner.Children.Add(node);

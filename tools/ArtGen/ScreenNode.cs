@@ -15,6 +15,11 @@ internal sealed class ScreenNode
     /// <summary>Where this screen is entered from, in pixels on the parent's picture. Null for walls.</summary>
     public SKRect? Hotspot { get; init; }
 
+    /// <summary>The pictures that draw this close-up's tap marker; null: its parent and any overlay over it.</summary>
+    public IReadOnlyList<string>? MarkedOn { get; init; }
+
+    public bool IsMarkedOn(string picture) => MarkedOn is null || MarkedOn.Contains(picture);
+
     public ScreenNode? Parent { get; init; }
     public List<ScreenNode> Children { get; } = new();
 

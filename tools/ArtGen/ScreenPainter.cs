@@ -55,7 +55,7 @@ internal sealed class ScreenPainter
         }
 
         foreach (var child in screen.Children)
-            if (child.Hotspot is { } r) HotspotMarker.Mark(c, r, child.Title);
+            if (child.Hotspot is { } r && child.IsMarkedOn(screen.Name)) HotspotMarker.Mark(c, r, child.Title);
         foreach (var spot in screen.Spots) HotspotMarker.Mark(c, spot.Rect, spot.Title);
 
         HotspotMarker.BottomShade(c);

@@ -30,6 +30,8 @@ internal sealed class ShopPainter
 
     public static bool PaintsScreen(string kind) => ScreenKinds.Contains(kind);
 
+    private const float BackDoorFloorY = 1650;
+
     private static SKRect U(double cx, double cy, double w, double h) => World.BoxToPixels((float)w, (float)h, (float)cx, (float)cy);
     private static SKPoint P(float x, float y) => new(x, y);
 
@@ -81,7 +83,7 @@ internal sealed class ShopPainter
                 Gfx.Rect(c, U(0, 0.9, 4.6, 9.6), new SKColor(0x5A, 0x48, 0x3C));
                 break;
             case "backdoor":
-                _room.Wall(c, 1650);
+                _room.Wall(c, BackDoorFloorY);
                 ShopDoor(c, U(0, 1.0, 4.6, 9.6), open: false);
                 DominoHeap(c, U(0, -5.0, 5.0, 1.4));
                 break;
@@ -155,7 +157,12 @@ internal sealed class ShopPainter
             case "coaster-back": Coaster(c, Gfx.Inset(r, r.Width * 0.12f, r.Height * 0.12f), back: true); return true;
             case "cake-cut": Cake(c, r, cut: true); return true;
             case "dominoes-standing": StandingRow(c, r); return true;
-            case "dominoes-fallen": FallenRowAndOpenDoor(c, r); return true;
+            case "dominoes-fallen":
+                // The whole back door again, opened: it covers the way to the track, which is gone.
+                _room.Wall(c, BackDoorFloorY);
+                FallenRowAndOpenDoor(c, r);
+                HotspotMarker.BottomShade(c);
+                return true;
             case "fire-lit": FireLit(c, r); return true;
             case "fire-out": FireOut(c, r); return true;
             case "candybox-open": CandyBox(c, r, open: true); return true;

@@ -1,12 +1,10 @@
 using RoomEscape.Engine.Core;
-using RoomEscape.Engine.Physics;
-using RoomEscape.Engine.Rendering;
 using RoomEscape.Game.Gimmicks;
 using RoomEscape.Game.Input;
 using RoomEscape.Game.ItemBar;
-using RoomEscape.Game.Menu;
 using RoomEscape.Game.Puzzles;
 using RoomEscape.Game.Save;
+using RoomEscape.Game.Spots;
 
 namespace RoomEscape.Game.Phone;
 
@@ -25,32 +23,20 @@ public sealed class OtheroCollider : Component, ObjectClickable
         objectSave = Find("Save")?.GetComponent<ObjectSave>();
         if (objectSave == null || !objectSave.GetSave(Name)) return;
         // The bar and the gimmick restore themselves; only the board is set again.
-        RevealPiece();
+        SpotSwitch.Reveal(othero);
         UnlockCell();
-        SwitchOff();
+        SpotSwitch.SwitchOff(GameObject);
     }
 
     public void Clicked()
     {
         if (itemSlot == null || itemSlot.GetNowForcus() != ITEM.IPHONE2_ITEM) return;
-        RevealPiece();
+        SpotSwitch.Reveal(othero);                                 // the piece shows and follows its screen
         itemSlot.RemoveItem(ITEM.IPHONE2_ITEM);
         UnlockCell();
-        SwitchOff();
+        SpotSwitch.SwitchOff(GameObject);                          // no more taps, also when its screen comes back
         objectSave?.Save(Name, true);
         Find("GimmickManager")?.GetComponent<GimmickManager>()?.GimmickAcquisition(GIMMICK.COLOR_BOX, false);
-    }
-
-    /// <summary>The piece shows and from then on follows its screen.</summary>
-    private void RevealPiece()
-    {
-        if (othero == null) return;
-        var pieceBox = othero.GetComponent<BoxCollider>();
-        if (pieceBox != null) pieceBox.Enabled = true;
-        var pieceRenderer = othero.GetComponent<SpriteRenderer>();
-        if (pieceRenderer != null) pieceRenderer.Enabled = true;
-        var pieceSwitch = othero.GetComponent<ObjectSwitch>();
-        if (pieceSwitch != null) pieceSwitch.Enabled = true;
     }
 
     /// <summary>The board's own cell takes taps and is judged again.</summary>
@@ -59,14 +45,5 @@ public sealed class OtheroCollider : Component, ObjectClickable
         if (puzzleOthero == null) return;
         puzzleOthero.SetRock(false);
         puzzleOthero.ClearChack();
-    }
-
-    /// <summary>The spot takes no more taps, also when its screen is shown again.</summary>
-    private void SwitchOff()
-    {
-        var ownSwitch = GetComponent<ObjectSwitch>();
-        if (ownSwitch != null) ownSwitch.Enabled = false;
-        var ownBox = GetComponent<BoxCollider>();
-        if (ownBox != null) ownBox.Enabled = false;
     }
 }

@@ -3,6 +3,7 @@ using RoomEscape.Game.Gimmicks;
 using RoomEscape.Game.Input;
 using RoomEscape.Game.Rooms;
 using RoomEscape.Game.Save;
+using RoomEscape.Game.Screens;
 
 namespace RoomEscape.Game.Spots;
 
@@ -39,9 +40,14 @@ public sealed class DominoFallDownCollider : Component, ObjectClickable
         objectSave?.Save(Name, true);
     }
 
+    // The fallen row is a full-screen picture of the back door, shown only while that screen is
+    // up: over another screen (the first wall, as a visit starts) it would hang there until the
+    // player moves. Entering the back door shows it anyway, since the topple stays solved.
     private void ShowFallenRow()
     {
-        gimmickManager?.Active(FallenRow, false, true);
+        var row = gimmickManager?.GetGimmick(FallenRow);
+        var now = Find("ScreenGraph")?.GetComponent<ScreenGraph>()?.GetNowObject();
+        if (row != null && row.GameObject.Parent == now) gimmickManager?.Active(FallenRow, false, true);
         gimmickManager?.Enable(GIMMICK.NEGI_LEFT, false);
     }
 }
