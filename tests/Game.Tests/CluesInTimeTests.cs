@@ -29,4 +29,24 @@ public class CluesInTimeTests
             }
         }
     }
+
+    /// <summary>The wall shows what its close-up shows once solved: after feeding, the back wall's
+    /// aquarium holds the fish the close-up lines up, so the "Fish" clue reads alike from both.</summary>
+    [Fact]
+    public void The_back_wall_shows_the_fed_fish_once_they_are_fed()
+    {
+        using var game = GameHarness.StartRoom("ClassRoom");
+        int steps = Walkthrough.Steps().Count, i = 0;
+        for (; i < steps && !game.GimmickManager.GetAcquisition(Save.GIMMICK.SAKANA); i++) Walkthrough.Play(game, i, i + 1);
+        Assert.True(game.GimmickManager.GetAcquisition(Save.GIMMICK.SAKANA), "the walkthrough never feeds the fish");
+
+        bool FishShowOn(string screen) => game.GimmickManager.gimmickScreenDic.Any(pair =>
+            game.GimmickManager.GetGimmick(pair.Key) is { e_gimmick: Save.GIMMICK.SAKANA } g && g.GameObject.Parent!.Name == screen
+            && pair.Value.GetComponent<SpriteRenderer>() is { Enabled: true } look && look.Color.A > 0);
+        game.Seconds(1);
+        Assert.True(FishShowOn("Element3_1"), "the close-up doesn't show the fed fish");
+        game.GoTo("Home3");
+        game.Seconds(1);
+        Assert.True(FishShowOn("Home3"), "the back wall doesn't show the fed fish");
+    }
 }

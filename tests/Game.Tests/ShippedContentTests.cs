@@ -41,14 +41,22 @@ public class ShippedContentTests
     }
 
     /// <summary>The classroom's own picture rows, written by the art tool, say what the picture
-    /// table says: the room plays as it always did.</summary>
+    /// table says where both name a picture: the room plays as it always did. A row the table
+    /// lacks (an overlay added since) names a picture of the room's own art.</summary>
     [Fact]
     public void The_classrooms_own_picture_rows_agree_with_the_picture_table()
     {
         var log = new Log();
-        var rows = GameSetup.CreateRuntime(log, KeyValueStore.InMemory(log)).Scenes.PackageOf("ClassRoom")!.PictureRows(log);
+        var runtime = GameSetup.CreateRuntime(log, KeyValueStore.InMemory(log));
+        var package = runtime.Scenes.PackageOf("ClassRoom")!;
+        var rows = package.PictureRows(log);
+        runtime.Pictures.Package = package;
         Assert.NotEmpty(rows);
-        Assert.All(rows, r => Assert.Equal(ResourcesFilePath.filePathDic[r.Key].Replace('\\', '/'), r.Value));
+        Assert.All(rows, r =>
+        {
+            if (ResourcesFilePath.filePathDic.TryGetValue(r.Key, out var path)) Assert.Equal(path.Replace('\\', '/'), r.Value);
+            else Assert.True(runtime.Pictures.Exists(r.Value), $"{r.Key} -> {r.Value}");
+        });
     }
 
     [Theory]

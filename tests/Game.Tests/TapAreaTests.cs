@@ -98,6 +98,29 @@ public class TapAreaTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>What a wall shows changing (a box, the fish, a cabinet) lies on one of the wall's
+    /// spots, so a tap on what the player sees leads closer to it.</summary>
+    [Theory]
+    [MemberData(nameof(RoomFiles.All), MemberType = typeof(RoomFiles))]
+    public void Every_look_drawn_on_a_wall_lies_on_one_of_its_spots(string room)
+    {
+        using var game = GameHarness.StartRoom(room);
+        var faults = new List<string>();
+        foreach (var wall in game.Object("HomeManager2D").Children.Where(w => w.GetComponent<Rooms.Home>() != null))
+        {
+            var spots = wall.Children.Where(c => c.GetComponent<Rooms.Element>() != null)
+                .Select(c => WorldRect(c, c.GetComponent<BoxCollider>()!)).ToList();
+            foreach (var look in wall.Children.Where(c => c.Tag == "Gimmick" && c.GetComponent<BoxCollider>() == null))
+            {
+                if (DrawnPart(game, look.Name, item: false) is not { } d) continue;
+                (float x, float y) centre = ((d.left + d.right) / 2, (d.top + d.bottom) / 2);
+                if (!spots.Any(r => centre.x >= r.left && centre.x <= r.right && centre.y >= r.bottom && centre.y <= r.top))
+                    faults.Add($"{wall.Name}/{look.Name}: drawn at {d}, on none of the wall's spots");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     // Drawn things fill most of their tap area; a thin one (a pin, a brush) gets a finger's margin.
     private static bool TooWide(float drawn, float area) => area > MathF.Max(drawn / 0.6f, drawn + Finger);
 

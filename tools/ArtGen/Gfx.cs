@@ -138,6 +138,18 @@ internal static class Gfx
         c.DrawText(s, x, baseline, align, font, p);
     }
 
+    /// <summary>The smallest text size worth drawing: the default window shows the picture at about
+    /// half size, so anything smaller can't be read there.</summary>
+    public const float SmallestText = 28f;
+
+    /// <summary>Whether <paramref name="s"/>, shrunk to fit <paramref name="maxWidth"/> as TextFit does, stays readable.</summary>
+    public static bool Readable(string s, float maxWidth, float size, bool bold = false)
+    {
+        using var font = Fonts.Make(size, bold);
+        var w = font.MeasureText(s);
+        return (w > maxWidth && w > 0 ? size * maxWidth / w : size) >= SmallestText;
+    }
+
     /// <summary>Text centred on (cx, cy), shrunk until it fits in maxWidth. Returns the size used.</summary>
     public static float TextFit(SKCanvas c, string s, float cx, float cy, float maxWidth, float size, SKColor col, bool bold = false)
     {

@@ -16,12 +16,15 @@ internal sealed class GimmickPainter
     private readonly PropPainter _props = new();
     private readonly BoardWriting _board = new();
     private readonly ShopPainter _shop = new();
+    private readonly BoxScenes _boxes;
+
+    public GimmickPainter() => _boxes = new BoxScenes(_props, new RoomPainter(_props));
 
     public void Paint(SKCanvas c, Overlay o, ScreenNode? s)
     {
         switch (o.Kind)
         {
-            case "lockers-open": LockersOpen(c, o.Rect, s); break;
+            case "lockers-open": LockersOpen(c, o.Rect, s, o.Notes ?? Array.Empty<int>()); break;
             case "locker-open": LockerOpen(c, o.Rect, s); break;
             case "hint-paper": HintPaper(c, o, s); break;
             case "ruler-standing": RulerStanding(c, o.Rect, s); break;
@@ -61,7 +64,7 @@ internal sealed class GimmickPainter
 
     // ---------------------------------------------------------------- lockers
 
-    private void LockersOpen(SKCanvas c, SKRect rect, ScreenNode? s)
+    private void LockersOpen(SKCanvas c, SKRect rect, ScreenNode? s, IReadOnlyList<int> notes)
     {
         var cells = new List<(SKRect Cell, int Number)>();
         if (s is not null)
@@ -76,8 +79,21 @@ internal sealed class GimmickPainter
                 if (cabinet is null || !cabinet.Children.Any(ch => ch.Kind == "lockershut" && PropPainter.NumberIn(ch.Title) == i + 1))
                     cells.Add((grid[i], i + 1));
         }
-        foreach (var (cell, _) in cells) LockerInterior(c, cell, frame: true);
+        foreach (var (cell, number) in cells)
+        {
+            LockerInterior(c, cell, frame: true);
+            if (notes.Contains(number)) NoteInside(c, cell, number);
+        }
         foreach (var (cell, number) in cells) SwungDoor(c, cell, number);
+    }
+
+    // The note a locker's close-up shows, seen from afar: a slip of paper, its writing too small to draw.
+    private void NoteInside(SKCanvas c, SKRect open, int number)
+    {
+        var back = LockerBackOf(open);
+        var nh = back.Height * 0.5f;
+        var note = new SKRect(back.MidX - nh * 0.4f, back.MidY - nh / 2, back.MidX + nh * 0.4f, back.MidY + nh / 2);
+        _props.Note(c, note, Pal.Paper, number % 2 == 0 ? 2.5f : -3f, null, 2);
     }
 
     private void LockerOpen(SKCanvas c, SKRect rect, ScreenNode? s)
@@ -324,8 +340,8 @@ internal sealed class GimmickPainter
             style = PropPainter.BoxStyleOf(o.Title);
         }
 
-        // A box kept in the aquarium stand: its compartment is the ceiling for the lid. On the wall view
-        // the stand doors are shut, so that compartment is drawn open first.
+        // A box kept in the aquarium stand: its compartment is the ceiling for the lid, drawn again
+        // first so the shut box under the overlay doesn't show round the open one.
         SKRect? room = null;
         var centre = P(box.MidX, box.MidY);
         if (s?.Kind == "aquarium")
@@ -412,15 +428,21 @@ internal sealed class GimmickPainter
     private static SKPoint Lerp(SKPoint p, SKPoint q, float tq, SKPoint r, float tr) =>
         P(p.X + (q.X - p.X) * tq + (r.X - p.X) * tr, p.Y + (q.Y - p.Y) * tq + (r.Y - p.Y) * tr);
 
-    private static void LidRaised(SKCanvas c, Overlay o, ScreenNode? s)
+    private void LidRaised(SKCanvas c, Overlay o, ScreenNode? s)
     {
         SKRect lid;
         string style;
         if (s?.Kind == "open")
         {
-            // Upright over the leaning lid the inside view draws, hinged on the box's back rim.
+            // The inside view shows the box shut: here it opens, the lid upright over the leaning
+            // one, hinged on the box's back rim.
             lid = new SKRect(296, 250, 984, CloseUps.OpenBackY);
             style = PropPainter.BoxStyleOf(s.Parent?.Title ?? s.Title);
+            c.Save();
+            c.ClipRect(BoxScenes.Reach);
+            _boxes.Backdrop(c, style);
+            _boxes.Open(c, style);
+            c.Restore();
         }
         else
         {
@@ -461,6 +483,11 @@ internal sealed class GimmickPainter
 
     private void TimetablePinned(SKCanvas c, SKRect rect, ScreenNode? s)
     {
+        if (s?.Kind == "wall")
+        {
+            GridNotePinned(c, rect);
+            return;
+        }
         var table = s?.Kind == "paper" ? CloseUps.Timetable : BestChild(s, rect, "paper")?.Hotspot ?? rect;
         // On its own close-up, where the pin is used, the whole sheet again: the spot shows what a tap there meets.
         if (s?.Kind == "paper") _props.Timetable(c, table);
@@ -491,6 +518,28 @@ internal sealed class GimmickPainter
         PropPainter.PushPin(c, sheet.Right - ix, sheet.Bottom - iy, pinR, Pal.Pin);
     }
 
+    /// <summary>The wall's board shows the timetable as a small grid note (<paramref name="note"/>): pinned, it gets
+    /// the same red rings as the sheet (period 3, Tuesday to Thursday) and a pin in each corner.</summary>
+    private static void GridNotePinned(SKCanvas c, SKRect note)
+    {
+        // The note's grid: a heading row and five periods' rows, five day columns.
+        var grid = Gfx.Inset(note, note.Width * 0.07f, note.Height * 0.1f);
+        float rh = grid.Height / 6, cw = grid.Width / 5;
+        using (var pen = Gfx.Stroke(new SKColor(0xD9, 0x3B, 0x3B, 235), MathF.Max(3f, rh * 0.12f)))
+            for (var col = 1; col <= 3; col++)
+            {
+                var cell = new SKRect(grid.Left + cw * col, grid.Top + rh * 3, grid.Left + cw * (col + 1), grid.Top + rh * 4);
+                c.DrawOval(Gfx.Inset(cell, cw * 0.05f, -rh * 0.06f), pen);
+            }
+        var pinR = MathF.Max(6, MathF.Min(note.Width, note.Height) * 0.04f);
+        var ix = note.Width * 0.05f;
+        var iy = note.Height * 0.04f;
+        PropPainter.PushPin(c, note.Left + ix, note.Top + iy, pinR, Pal.Pin);
+        PropPainter.PushPin(c, note.Right - ix, note.Top + iy, pinR, Pal.Pin);
+        PropPainter.PushPin(c, note.Left + ix, note.Bottom - iy, pinR, Pal.Pin);
+        PropPainter.PushPin(c, note.Right - ix, note.Bottom - iy, pinR, Pal.Pin);
+    }
+
     // ---------------------------------------------------------------- piano cabinet
 
     private static void CabinetOpen(SKCanvas c, SKRect rect, ScreenNode? s)
@@ -501,8 +550,9 @@ internal sealed class GimmickPainter
             var keys = s.Children.FirstOrDefault(ch => ch.Kind == "keys")?.Hotspot ?? CloseUps.PianoKeys;
             panel = PropPainter.LowerPanel(CloseUps.PianoBody, keys);
         }
-        else if (BestChild(s, rect, "piano")?.Hotspot is { } piano)
+        else if (BestChild(s, rect, "piano")?.Hotspot is { } spot)
         {
+            var piano = s!.Kind == "wall" ? PropPainter.PianoOnWall(spot, s) : spot;
             panel = PropPainter.LowerPanel(piano, PropPainter.PianoKeysOf(piano));
         }
 

@@ -27,7 +27,8 @@ internal static class OverlayBook
                 Text(v, "screen"),
                 World.BoxToPixels(w, h, cx, cy),
                 Text(v, "file"),
-                Text(v, "cells")));
+                Text(v, "cells"),
+                v.TryGetProperty("notes", out var notes) ? notes.EnumerateArray().Select(n => n.GetInt32()).ToList() : null));
         }
         return list;
     }

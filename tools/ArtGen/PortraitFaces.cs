@@ -3,9 +3,10 @@ using SkiaSharp;
 namespace ArtGen;
 
 /// <summary>
-/// Portraits whose pictures are a puzzle group's: seen from afar they show what the cells show
-/// at the start, and once solved every view shows the answer, the close-up included (its cells
-/// are hidden then, so the solved look hangs the pictures in their place).
+/// Portraits whose pictures are a puzzle group's: seen from afar they show nobody in particular,
+/// since the player turns the cells and a fixed picture would soon disagree with them; once
+/// solved every view shows the answer, the close-up included (its cells are hidden then, so the
+/// solved look hangs the pictures in their place). Names too small to read are left off.
 /// </summary>
 internal sealed class PortraitFaces
 {
@@ -47,14 +48,19 @@ internal sealed class PortraitFaces
         for (var i = 0; i < g.Cells.Count; i++) Hang(c, Picture(g, i, answered: true), g.Cells[i], g.Aspect);
     }
 
-    // A cell starts on the first picture of its list.
-    private static string Picture(CellGroup g, int cell, bool answered) =>
-        answered && cell < g.Answers.Count ? g.Answers[cell] : g.Pictures.Count > 0 ? g.Pictures[0] : "";
+    // Unanswered, a frame holds the family's plain picture ("composer_"): a bust with no name.
+    private static string Picture(CellGroup g, int cell, bool answered)
+    {
+        if (answered && cell < g.Answers.Count) return g.Answers[cell];
+        if (g.Pictures.Count == 0) return "";
+        var cut = g.Pictures[0].IndexOf('_');
+        return cut < 0 ? g.Pictures[0] : g.Pictures[0][..(cut + 1)];
+    }
 
     private void Hang(SKCanvas c, string picture, SKRect where, float aspect)
     {
         if (picture.Length == 0) return;
-        using var bmp = _pictures.Paint(picture, aspect);
+        using var bmp = _pictures.Paint(picture, aspect, named: where.Height * PuzzlePainter.NameShare >= Gfx.SmallestText);
         using var paint = new SKPaint { IsAntialias = true };
         using var image = SKImage.FromBitmap(bmp);
         c.DrawImage(image, where, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None), paint);

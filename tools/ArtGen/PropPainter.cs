@@ -167,7 +167,9 @@ internal sealed class PropPainter
         if (heading != null)
         {
             var size = MathF.Min(r.Height * 0.16f, r.Width * 0.2f);
-            Gfx.TextFit(c, heading, r.MidX, r.Top + r.Height * 0.2f, r.Width - pad * 2, size, Pal.Ink, bold: true);
+            // A heading too small to read is left off; its lines still say "a notice".
+            if (Gfx.Readable(heading, r.Width - pad * 2, size, bold: true))
+                Gfx.TextFit(c, heading, r.MidX, r.Top + r.Height * 0.2f, r.Width - pad * 2, size, Pal.Ink, bold: true);
             y = r.Top + r.Height * 0.38f;
         }
         var gap = (r.Bottom - r.Height * 0.1f - y) / MathF.Max(1, lines);
@@ -390,10 +392,7 @@ internal sealed class PropPainter
                 break;
             case "pin":
                 Gfx.Line(c, f.Left, f.Top + f.Height * 0.25f, f.Right, f.Top + f.Height * 0.25f, Gfx.Shade(front, 0.7f), MathF.Max(2, f.Height * 0.02f));
-                var pinLabel = Gfx.Frac(f, 0.2f, 0.42f, 0.8f, 0.85f);
-                Gfx.RoundRect(c, pinLabel, pinLabel.Height * 0.15f, Pal.Paper);
-                PushPin(c, pinLabel.Left + pinLabel.Width * 0.2f, pinLabel.MidY, pinLabel.Height * 0.2f, new SKColor(0x3E, 0x6E, 0x9E));
-                Gfx.TextFit(c, "PINS", pinLabel.Left + pinLabel.Width * 0.6f, pinLabel.MidY, pinLabel.Width * 0.55f, pinLabel.Height * 0.5f, Pal.Ink, bold: true);
+                PinLabel(c, Gfx.Frac(f, 0.2f, 0.42f, 0.8f, 0.85f));
                 break;
             case "cap":
                 var tape = new SKRect(f.MidX - f.Width * 0.08f, f.Top, f.MidX + f.Width * 0.08f, f.Top + f.Height * 0.35f);
@@ -424,6 +423,15 @@ internal sealed class PropPainter
     }
 
     /// <summary>Front face of a box drawn into <paramref name="r"/>; the top face and the right side fill the rest.</summary>
+    /// <summary>The pin box's label, shut or open alike. Seen small (from the wall) it keeps its pin and drops the word.</summary>
+    public static void PinLabel(SKCanvas c, SKRect label)
+    {
+        Gfx.RoundRect(c, label, label.Height * 0.15f, Pal.Paper);
+        PushPin(c, label.Left + label.Width * 0.2f, label.MidY, label.Height * 0.2f, new SKColor(0x3E, 0x6E, 0x9E));
+        if (Gfx.Readable("PINS", label.Width * 0.55f, label.Height * 0.5f, bold: true))
+            Gfx.TextFit(c, "PINS", label.Left + label.Width * 0.6f, label.MidY, label.Width * 0.55f, label.Height * 0.5f, Pal.Ink, bold: true);
+    }
+
     public static SKRect BoxFront(SKRect r) =>
         new(r.Left, r.Top + r.Height * 0.2f, r.Right - r.Width * 0.1f, r.Bottom - r.Height * 0.04f);
 
@@ -705,6 +713,10 @@ internal sealed class PropPainter
         return new SKRect(body.Left + body.Width * 0.08f, bed.Bottom + body.Height * 0.05f, body.Right - body.Width * 0.08f, body.Bottom - body.Height * 0.08f);
     }
 
+    /// <summary>Where a wall draws the piano inside its spot: below the portraits the spot takes in, if it does.</summary>
+    public static SKRect PianoOnWall(SKRect spot, ScreenNode wall) =>
+        RoomPainter.PortraitsOf(wall) is { } p && p.IntersectsWith(spot) ? new SKRect(spot.Left, MathF.Max(spot.Top, p.Bottom + 40), spot.Right, spot.Bottom) : spot;
+
     public static SKRect PianoKeysOf(SKRect r) => Gfx.Frac(r, 0.05f, 0.38f, 0.95f, 0.56f);
 
     public void Piano(SKCanvas c, SKRect r)
@@ -775,7 +787,9 @@ internal sealed class PropPainter
             Bust(c, pic, i);
             var plate = new SKRect(cx - fw * 0.3f, frame.Bottom + plateH * 0.3f, cx + fw * 0.3f, frame.Bottom + plateH * 1.3f);
             Gfx.RoundRect(c, plate, plate.Height * 0.2f, Pal.Gold);
-            Gfx.TextFit(c, new string('\u266A', i + 1), plate.MidX, plate.MidY, plate.Width * 0.8f, plate.Height * 0.75f, Pal.WoodDeep, bold: true);
+            var notes = new string('\u266A', i + 1);
+            if (Gfx.Readable(notes, plate.Width * 0.8f, plate.Height * 0.75f, bold: true))
+                Gfx.TextFit(c, notes, plate.MidX, plate.MidY, plate.Width * 0.8f, plate.Height * 0.75f, Pal.WoodDeep, bold: true);
         }
     }
 
@@ -932,9 +946,10 @@ internal sealed class PropPainter
     public static SKRect AquariumStand(SKRect r) => Gfx.Frac(r, 0.02f, 0.62f, 0.98f, 1f);
     public static SKRect AquariumTank(SKRect r) => Gfx.Frac(r, 0.05f, 0f, 0.95f, 0.62f);
 
+    // The stand is open-fronted, as its close-up shows it: what is kept there shows from the wall too.
     public void Aquarium(SKCanvas c, SKRect r)
     {
-        Stand(c, AquariumStand(r), open: false);
+        Stand(c, AquariumStand(r), open: true);
         Tank(c, AquariumTank(r));
     }
 

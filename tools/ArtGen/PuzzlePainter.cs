@@ -10,6 +10,9 @@ internal sealed class PuzzlePainter
 {
     public const int Size = 256;
 
+    /// <summary>How much of a composer card's height its name takes.</summary>
+    public const float NameShare = 0.15f;
+
     // Same colours as the fed fish in the aquarium; green is the odd one out.
     private static readonly Dictionary<string, SKColor> FishColours = new(StringComparer.Ordinal)
     {
@@ -34,7 +37,8 @@ internal sealed class PuzzlePainter
 
     public PuzzlePainter(IReadOnlyDictionary<string, string> kanji) => _kanji = kanji;
 
-    public SKBitmap Paint(string name, float aspect)
+    /// <param name="named">False leaves a composer's name off, for cards hung too small to read it.</param>
+    public SKBitmap Paint(string name, float aspect, bool named = true)
     {
         var bmp = Gfx.NewBitmap(Size, Size);
         using var c = new SKCanvas(bmp);
@@ -50,7 +54,7 @@ internal sealed class PuzzlePainter
             case "shape": Shape(c, r, what); break;
             case "fish": Fish(c, r, what); break;
             case "subject": Subject(c, r, what); break;
-            case "composer": Composer(c, r, what); break;
+            case "composer": Composer(c, r, what, named); break;
             case "kanji": KanjiTile(c, r, _kanji.TryGetValue(name, out var k) ? k : "?"); break;
             default:
                 if (DinerPictures.Paint(c, r, family, what)) break;
@@ -242,7 +246,7 @@ internal sealed class PuzzlePainter
 
     // ---------------------------------------------------------------- composers
 
-    private static void Composer(SKCanvas c, SKRect r, string what)
+    private static void Composer(SKCanvas c, SKRect r, string what, bool named)
     {
         var card = Card(c, r, new SKColor(0xFB, 0xF4, 0xE2), new SKColor(0xB8, 0x96, 0x50));
         var name = ComposerNames.TryGetValue(what, out var n) ? n : what;
@@ -261,7 +265,8 @@ internal sealed class PuzzlePainter
         Bust(c, cameo, what);
         c.Restore();
         using (var rim = Gfx.Stroke(new SKColor(0xB8, 0x96, 0x50), 4)) c.DrawOval(cameo, rim);
-        Gfx.TextFit(c, name, card.MidX, card.Top + card.Height * 0.88f, card.Width * 0.86f, card.Height * 0.15f, Pal.Ink, bold: true);
+        if (named && name.Length > 0)
+            Gfx.TextFit(c, name, card.MidX, card.Top + card.Height * 0.88f, card.Width * 0.86f, card.Height * NameShare, Pal.Ink, bold: true);
     }
 
     /// <summary>Head and shoulders in one dark tone; the hair tells them apart.</summary>

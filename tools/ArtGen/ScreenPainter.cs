@@ -8,6 +8,7 @@ internal sealed class ScreenPainter
     private readonly PropPainter _props = new();
     private readonly ShopPainter _shop = new();
     private readonly RoomPainter _room;
+    private readonly BoxScenes _boxes;
     private readonly IReadOnlyList<Overlay> _overlays;
     private readonly CellBook _cells;
     private readonly PortraitFaces _faces;
@@ -15,6 +16,7 @@ internal sealed class ScreenPainter
     public ScreenPainter(IReadOnlyList<Overlay> overlays, CellBook cells)
     {
         _room = new RoomPainter(_props);
+        _boxes = new BoxScenes(_props, _room);
         _overlays = overlays;
         _cells = cells;
         _faces = new PortraitFaces(cells);
@@ -69,6 +71,12 @@ internal sealed class ScreenPainter
         foreach (var child in screen.Children)
         {
             if (child.Hotspot is not { } r) continue;
+            // A board whose spot takes in the box kept on a shelf below it (as its close-up
+            // shows them) is drawn above the box.
+            if (screen.Kind == "wall" && child.Kind == "board" && !PropPainter.IsBlackboard(child) && LooseBoxIn(screen, r) is { } box)
+                r = new SKRect(r.Left, r.Top, r.Right, box.Top - 40);
+            // Likewise a piano whose spot takes in the portraits hung above it.
+            if (screen.Kind == "wall" && child.Kind == "piano") r = PropPainter.PianoOnWall(r, screen);
             if (!DinerProps.Draw(c, child, r)) _props.Draw(c, child, r);
             if (child.Kind == "frame" && _faces.GroupUnder(child) is { } g) _faces.InFrames(c, r, g, answered: false);
         }
@@ -82,8 +90,7 @@ internal sealed class ScreenPainter
             if (o.Screen != wall.Name || o.Kind != "box-open") continue;
             var centre = new SKPoint(o.Rect.MidX, o.Rect.MidY);
             var under = wall.Children.FirstOrDefault(ch => ch.Hotspot?.Contains(centre) == true);
-            if (under?.Kind == "aquarium") continue; // kept behind the stand's doors
-            if (under is null)
+            if (under is null || under.Kind == "board")
             {
                 var front = PropPainter.BoxFront(o.Rect);
                 WallShelf(c, new SKRect(o.Rect.Left - o.Rect.Width * 0.14f, front.Bottom - 2, o.Rect.Right + o.Rect.Width * 0.1f,
@@ -92,6 +99,9 @@ internal sealed class ScreenPainter
             _props.Box(c, o.Rect, PropPainter.BoxStyleOf(o.Title));
         }
     }
+
+    private SKRect? LooseBoxIn(ScreenNode wall, SKRect spot) =>
+        _overlays.FirstOrDefault(o => o.Screen == wall.Name && o.Kind == "box-open" && spot.Contains(o.Rect.MidX, o.Rect.MidY))?.Rect;
 
     private static void WarnIfCovered(CellGroup group, ScreenNode screen)
     {
@@ -135,13 +145,14 @@ internal sealed class ScreenPainter
                 LockerShut(c, PropPainter.NumberIn(s.Title));
                 break;
             case "box":
-                BoxBackdrop(c, PropPainter.BoxStyleOf(s.Title));
+                _boxes.Backdrop(c, PropPainter.BoxStyleOf(s.Title));
                 if (empty) _props.Box(c, CloseUps.Box, PropPainter.BoxStyleOf(s.Title));
                 break;
             case "open":
+                // Shut, as the box's own close-up shows it, until its puzzle opens it (its overlay).
                 var style = PropPainter.BoxStyleOf(s.Parent?.Title ?? s.Title);
-                BoxBackdrop(c, style);
-                OpenBox(c, style);
+                _boxes.Backdrop(c, style);
+                _props.Box(c, CloseUps.Box, style);
                 break;
             case "paper":
                 _props.CorkBoard(c, new SKRect(-40, 100, 1320, 1960), withNotes: false);
@@ -213,7 +224,7 @@ internal sealed class ScreenPainter
         return new SKRect(b.Left - side, b.Top - top, b.Right + side, MathF.Min(b.Bottom + bottom, World.Height));
     }
 
-    private static void WallShelf(SKCanvas c, SKRect r)
+    internal static void WallShelf(SKCanvas c, SKRect r)
     {
         Gfx.Shadow(c, r, 3, 6, 80, 5);
         var topFace = new SKRect(r.Left, r.Top, r.Right, r.Top + r.Height * 0.4f);
@@ -243,85 +254,6 @@ internal sealed class ScreenPainter
     }
 
     private static SKPoint P(float x, float y) => new(x, y);
-
-    // ---------------------------------------------------------------- boxes
-
-    private void BoxBackdrop(SKCanvas c, string style)
-    {
-        var full = new SKRect(0, 0, World.Width, World.Height);
-        switch (style)
-        {
-            case "chalk":
-                Gfx.Wood(c, new SKRect(0, 0, World.Width, 180), Pal.Wood, vertical: false);
-                Gfx.VGradient(c, CloseUps.ChalkBackdrop, Pal.Board, Pal.BoardDark);
-                Gfx.Rect(c, new SKRect(0, 1230, World.Width, World.Height), Pal.Wall);
-                Gfx.Shadow(c, new SKRect(0, 1220, World.Width, 1330), 0, 8, 90, 6);
-                Gfx.Rect(c, new SKRect(0, 1220, World.Width, 1330), Pal.WoodDark);
-                Gfx.Wood(c, new SKRect(0, 1220, World.Width, 1262), Pal.Wood, vertical: false);
-                _room.Floor(c, 1760);
-                break;
-            case "pin":
-                _room.Wall(c, 1760, ceiling: false);
-                _props.CorkBoard(c, new SKRect(-40, -40, 1320, 560), withNotes: false);
-                WallShelf(c, new SKRect(40, 1225, 1240, 1275));
-                break;
-            case "cap":
-                Gfx.VGradient(c, full, Gfx.Shade(Pal.WoodDeep, 0.9f), Gfx.Shade(Pal.WoodDeep, 1.4f));
-                Gfx.VGradient(c, new SKRect(0, 0, World.Width, 320), new SKColor(0, 0, 0, 110), new SKColor(0, 0, 0, 0));
-                Gfx.Wood(c, new SKRect(0, 1225, World.Width, 1550), Pal.Wood, vertical: false, phase: 2f);
-                Gfx.Rect(c, new SKRect(0, 1550, World.Width, World.Height), Pal.WoodDark);
-                Gfx.Rect(c, new SKRect(0, 1545, World.Width, 1555), Pal.WoodDeep);
-                break;
-            case "key":
-                Gfx.Wood(c, full, new SKColor(0xD6, 0xAE, 0x74), vertical: true, phase: 5f);
-                Gfx.Rect(c, new SKRect(-40, -40, 380, 460), Pal.WoodDark);
-                Gfx.VGradient(c, new SKRect(-40, -40, 350, 430), new SKColor(0xC4, 0xE4, 0xF4), new SKColor(0x8C, 0xBC, 0xD8));
-                var recess = new SKRect(1120, 1380, 1220, 1620);
-                Gfx.RoundRect(c, recess, 50, Pal.SteelDark);
-                Gfx.RoundRect(c, Gfx.Inset(recess, 20, 20), 30, new SKColor(0x2A, 0x30, 0x36));
-                break;
-            default:
-                _room.Wall(c, 1300, ceiling: false);
-                break;
-        }
-    }
-
-    private void OpenBox(SKCanvas c, string style)
-    {
-        var (outside, inside, lining) = BoxPalette.Open(style);
-        const float backY = CloseUps.OpenBackY, frontY = CloseUps.OpenFrontY, bottom = CloseUps.OpenBottom;
-        SKPoint bl = P(300, backY), br = P(980, backY), fl = P(240, frontY), fr = P(1040, frontY);
-        const float lidTop = CloseUps.OpenLidTop;
-
-        Gfx.OvalShadow(c, new SKRect(200, bottom - 40, 1080, bottom + 40), 18, 110);
-        // Lid standing open behind, leaning back a little.
-        Gfx.Poly(c, Gfx.Shade(inside, 0.92f), bl, br, P(960, lidTop), P(320, lidTop));
-        Gfx.PolyOutline(c, Gfx.Shade(outside, 0.6f), 4, bl, br, P(960, lidTop), P(320, lidTop));
-        Gfx.Poly(c, Gfx.Shade(outside, 1.05f), P(320, lidTop), P(960, lidTop), P(962, lidTop - 20), P(318, lidTop - 20));
-
-        // Inside: lining floor, darker towards the back wall.
-        using (var shader = SKShader.CreateLinearGradient(P(0, backY), P(0, frontY),
-                   new[] { Gfx.Shade(lining, 0.55f), lining }, null, SKShaderTileMode.Clamp))
-        using (var p = new SKPaint { Shader = shader, IsAntialias = true })
-        using (var path = Gfx.PolyPath(bl, br, fr, fl))
-            c.DrawPath(path, p);
-        Gfx.Poly(c, Gfx.Shade(inside, 0.7f), bl, br, P(975, backY + 60), P(305, backY + 60));
-        Gfx.Poly(c, Gfx.Shade(inside, 0.85f), bl, P(305, backY + 60), P(262, frontY), fl);
-        Gfx.Poly(c, Gfx.Shade(inside, 0.8f), br, P(975, backY + 60), P(1018, frontY), fr);
-
-        var front = new SKRect(240, frontY, 1040, bottom);
-        Gfx.VGradient(c, front, outside, Gfx.Shade(outside, 0.85f));
-        Gfx.Rect(c, new SKRect(front.Left, front.Top, front.Right, front.Top + 16), Gfx.Shade(outside, 1.12f));
-        Gfx.PolyOutline(c, Gfx.Shade(outside, 0.6f), 4, bl, br, fr, fl);
-        Gfx.Outline(c, front, 0, Gfx.Shade(outside, 0.6f), 4);
-        if (style == "cap")
-        {
-            Gfx.Rect(c, new SKRect(front.MidX - front.Width * 0.08f, front.Top, front.MidX + front.Width * 0.08f, front.Top + front.Height * 0.35f),
-                new SKColor(0xE8, 0xD9, 0xB0, 220));
-            PropPainter.BottleCap(c, front.MidX, front.Top + front.Height * 0.64f, front.Height * 0.2f);
-        }
-        if (style == "pin") Gfx.TextFit(c, "PINS", front.MidX, front.MidY + 10, 300, 90, Pal.Paper, bold: true);
-    }
 
     // ---------------------------------------------------------------- other close-ups
 
