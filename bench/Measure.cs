@@ -21,6 +21,8 @@ public static class Measure
         Console.WriteLine($"before walking: {before.pictures} pictures, {before.managed / 1024} KiB managed");
         Console.WriteLine($"after one walk: {once.pictures} pictures, {once.managed / 1024} KiB managed");
         Console.WriteLine($"after two walks: {twice.pictures} pictures, {twice.managed / 1024} KiB managed");
+        const long screen = 1280 * 1920 * 4;
+        Console.WriteLine($"busiest screen: {_busiest}, {_busiestBytes / 1024} KiB of textures held ({(double)_busiestBytes / screen:F2} full-screen pictures)");
     }
 
     /// <summary>Every wall and every close-up once, by the same moves the taps make.</summary>
@@ -56,8 +58,14 @@ public static class Measure
         return (runtime.Pictures.LoadedCount, GC.GetTotalMemory(true));
     }
 
+    private static string _busiest = "";
+    private static long _busiestBytes;
+
     private static void Steps(Runtime runtime, int n)
     {
         for (int i = 0; i < n; i++) runtime.Step(1f / 60);
+        if (runtime.Pictures.LoadedBytes <= _busiestBytes) return;
+        _busiestBytes = runtime.Pictures.LoadedBytes;
+        _busiest = runtime.Find("ScreenGraph")?.GetComponent<Game.Screens.ScreenGraph>()?.GetNowObject()?.Name ?? "";
     }
 }

@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using RoomEscape.Engine.Core;
+using RoomEscape.Engine.Pictures;
 using RoomEscape.Engine.Storage;
 using RoomEscape.Game.Rooms;
 using Raylib_cs;
@@ -27,10 +28,8 @@ public class ScreenChangeBench
     [Benchmark(Baseline = true)]
     public int DecodePng()
     {
-        Image image = LoadImage(_file);
-        int w = image.Width;
-        UnloadImage(image);
-        return w;
+        using var pixels = PngDecoder.Decode(_file, PngInfo.Read(_file)!)!;
+        return pixels.Width;
     }
 
     [Benchmark]

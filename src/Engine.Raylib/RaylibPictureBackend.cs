@@ -4,19 +4,55 @@ using static Raylib_cs.Raylib;
 
 namespace RoomEscape.Engine.Raylib;
 
-/// <summary>Pictures as GPU textures; needs an open window.</summary>
+/// <summary>Pictures as GPU textures; needs an open window. Our own PNGs are decoded by our
+/// quick decoder and uploaded; anything else goes through the window library's reader.
+/// The last texture given back is kept, and the next picture of its size is written into it:
+/// a new texture costs several milliseconds more when it is first drawn than refilling one
+/// does, and a screen change gives back one full-screen picture just before taking the next.
+/// So at most one texture beyond the pictures in use is held; the window's end frees it.</summary>
 public sealed class RaylibPictureBackend : IPictureBackend
 {
+    private Texture2D? _spare;
+
     public (int width, int height, object? handle)? Load(string file)
     {
-        Texture2D texture = LoadTexture(file);
+        Texture2D texture = Upload(file) ?? LoadTexture(file);
         if (texture.Id == 0) return null;
         SetTextureFilter(texture, TextureFilter.Bilinear);
         return (texture.Width, texture.Height, texture);
     }
 
+    private unsafe Texture2D? Upload(string file)
+    {
+        if (PngInfo.Read(file) is not { } info) return null;
+        using var pixels = PngDecoder.Decode(file, info);
+        if (pixels == null) return null;
+        fixed (byte* data = pixels.Buffer)
+        {
+            if (_spare is { } spare && spare.Width == pixels.Width && spare.Height == pixels.Height)
+            {
+                _spare = null;
+                UpdateTexture(spare, data);
+                return spare;
+            }
+            var image = new Image
+            {
+                Data = data,
+                Width = pixels.Width,
+                Height = pixels.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            return LoadTextureFromImage(image);
+        }
+    }
+
     public void Release(object? handle)
     {
-        if (handle is Texture2D texture) UnloadTexture(texture);
+        if (handle is not Texture2D texture) return;
+        if (_spare is { } old) UnloadTexture(old);
+        _spare = null;
+        if (texture.Format == PixelFormat.UncompressedR8G8B8A8 && texture.Mipmaps == 1) _spare = texture;
+        else UnloadTexture(texture);
     }
 }

@@ -39,14 +39,22 @@ public sealed class SceneDrawer
         float ppu = cam.PixelsPerUnit(h);
         foreach (var item in items)
         {
+            // Faded right out (the room's cover once it has cleared, a notice off): drawing it
+            // would change no pixel but still cost a blend over its whole area.
+            if (item.Color.A <= 0f) continue;
             Vector2 at = origin + cam.WorldToScreen(item.Center, w, h);
             // Our angles turn counter-clockwise on screen; raylib's turn clockwise.
             float rotation = -item.Rotation;
-            if (item.Picture?.Handle is Texture2D tex)
+            if (item.Picture is { Handle: Texture2D tex } picture)
             {
                 Vector2 size = item.Size * ppu;
+                // A picture whose texture holds only its drawn part: that part goes where it
+                // lies on the whole picture, turning about the whole picture's centre.
+                var scale = new Vector2(size.X / picture.Width, size.Y / picture.Height);
+                var part = new Vector2(picture.CropWidth, picture.CropHeight) * scale;
+                var pivot = size / 2 - new Vector2(picture.CropX, picture.CropY) * scale;
                 DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, tex.Height),
-                    new Rectangle(at.X, at.Y, size.X, size.Y), size / 2, rotation, ToRaylib(item.Color));
+                    new Rectangle(at.X, at.Y, part.X, part.Y), pivot, rotation, ToRaylib(item.Color));
             }
             else if (item.Text != null)
             {

@@ -159,7 +159,9 @@ public class TapAreaTests
                     {
                         var a = Raylib_cs.Raylib.GetImageColor(look, x, y);
                         if (a.A < 200) continue;
-                        var world = lookOrigin + new Vector2(x * lookSize.X / look.Width, -y * lookSize.Y / look.Height);
+                        // The file holds only the drawn part, at its crop offset on the whole picture.
+                        var whole = renderer.Picture!;
+                        var world = lookOrigin + new Vector2((whole.CropX + x) * lookSize.X / whole.Width, -(whole.CropY + y) * lookSize.Y / whole.Height);
                         int sx = (int)((world.X - screenOrigin.X) / screenSize.X * screen.Width), sy = (int)((screenOrigin.Y - world.Y) / screenSize.Y * screen.Height);
                         if (sx < 0 || sy < 0 || sx >= screen.Width || sy >= screen.Height) continue;
                         var b = Raylib_cs.Raylib.GetImageColor(screen, sx, sy);
@@ -201,7 +203,10 @@ public class TapAreaTests
                         top = Math.Min(top, y); bottom = Math.Max(bottom, y);
                     }
                 if (right < 0) return null;
-                float ux = size.X / image.Width, uy = size.Y / image.Height;
+                // The file holds only the drawn part of the whole picture, placed at its crop offset.
+                var picture = renderer.Picture!;
+                left += picture.CropX; right += picture.CropX; top += picture.CropY; bottom += picture.CropY;
+                float ux = size.X / picture.Width, uy = size.Y / picture.Height;
                 return (origin.X + left * ux, origin.X + (right + 1) * ux, origin.Y - top * uy, origin.Y - (bottom + 1) * uy);
             }
             finally { Raylib_cs.Raylib.UnloadImage(image); }

@@ -149,7 +149,11 @@ internal static class WindowPlay
             for (float fx = 0.15f; fx < 0.9f; fx += 0.1f)
                 for (float fy = 0.15f; fy < 0.9f; fy += 0.1f)
                 {
-                    var p = GetImageColor(picture, (int)(fx * picture.Width), (int)(fy * picture.Height));
+                    // The texture holds the drawn part of the whole picture, at its crop offset.
+                    var whole = renderer.Picture!;
+                    int px = (int)(fx * whole.Width) - whole.CropX, py = (int)(fy * whole.Height) - whole.CropY;
+                    if (px < 0 || py < 0 || px >= picture.Width || py >= picture.Height) continue;
+                    var p = GetImageColor(picture, px, py);
                     if (p.A < 250) continue;
                     var expected = Tint(p, renderer.Color);
                     var world = new Vector2(go.WorldPosition.X - half.X + fx * 2 * half.X, go.WorldPosition.Y + half.Y - fy * 2 * half.Y);

@@ -83,7 +83,7 @@ static int DrawRoom(string packageDir, string room)
         if (!screensByName.TryGetValue(overlay.Screen, out var screen))
             Console.Error.WriteLine($"warning: overlay {overlay.Name} is on unknown screen '{overlay.Screen}'");
         using var bmp = overlayPainter.Paint(overlay, screen);
-        output.Save(bmp, overlay.File);
+        output.SaveCropped(bmp, overlay.File);
         rows[overlay.Name] = overlay.File[..^".png".Length];
     }
 

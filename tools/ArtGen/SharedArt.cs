@@ -9,12 +9,13 @@ internal static class SharedArt
         foreach (var item in ItemPainter.ItemNames)
         {
             using var bmp = itemPainter.Paint(item);
-            output.Save(bmp, Path.Combine("Items", item + ".png"));
+            // Mostly clear round the item: only the drawn part is kept, with its place.
+            output.SaveCropped(bmp, Path.Combine("Items", item + ".png"));
         }
         foreach (var item in ItemPainter.EnglishNames)
         {
             using var bmp = itemPainter.Paint(item);
-            output.Save(bmp, Path.Combine("Items", "English", item + ".png"));
+            output.SaveCropped(bmp, Path.Combine("Items", "English", item + ".png"));
         }
 
         var ui = new UiPainter();

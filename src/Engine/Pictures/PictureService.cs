@@ -31,6 +31,9 @@ public sealed class PictureService
     /// <summary>Pictures loaded and not yet released.</summary>
     public int LoadedCount { get; private set; }
 
+    /// <summary>Texture bytes of the pictures loaded and not yet released.</summary>
+    public long LoadedBytes { get; private set; }
+
     public bool Exists(string path) => FileFor(path) != null;
 
     /// <summary>The picture at that path, or null (with a log line) when there is none.</summary>
@@ -42,16 +45,37 @@ public sealed class PictureService
             _log.Error($"picture \"{path}\" not found{(forWhat != null ? " (" + forWhat + ")" : "")}");
             return null;
         }
-        (int width, int height, object? handle)? loaded;
-        try { loaded = _backend.Load(file); }
-        catch (IOException e) { _log.Error($"picture \"{path}\" could not be read: {e.Message}"); return null; }
+        (int width, int height, object? handle)? loaded = null;
+        PngInfo? info;
+        try
+        {
+            loaded = _backend.Load(file);
+            info = loaded != null ? PngInfo.Read(file) : null;
+        }
+        catch (IOException e)
+        {
+            if (loaded != null) _backend.Release(loaded.Value.handle);
+            _log.Error($"picture \"{path}\" could not be read: {e.Message}");
+            return null;
+        }
         if (loaded == null)
         {
             _log.Error($"picture \"{path}\" is not a readable PNG");
             return null;
         }
+        var (width, height, handle) = loaded.Value;
+        var picture = new Picture(path, width, height, handle);
+        // A picture cut to its drawn part keeps the whole picture's size and knows where the part lies.
+        if (info != null && (info.OffsetX != 0 || info.OffsetY != 0 || info.CanvasWidth != width || info.CanvasHeight != height))
+        {
+            if (info.Width == width && info.Height == height && info.CropFits)
+                picture = new Picture(path, info.CanvasWidth, info.CanvasHeight, handle, info.OffsetX, info.OffsetY, width, height);
+            else
+                _log.Error($"picture \"{path}\": its part {width}x{height} at ({info.OffsetX}, {info.OffsetY}) does not fit its whole {info.CanvasWidth}x{info.CanvasHeight}; drawn as it is");
+        }
         LoadedCount++;
-        return new Picture(path, loaded.Value.width, loaded.Value.height, loaded.Value.handle);
+        LoadedBytes += picture.TextureBytes;
+        return picture;
     }
 
     public void Release(Picture? picture)
@@ -61,6 +85,7 @@ public sealed class PictureService
         _backend.Release(picture.Handle);
         picture.Handle = null;
         LoadedCount--;
+        LoadedBytes -= picture.TextureBytes;
     }
 
     /// <summary>The file a path names: the room's art first, then the shared art; null when
