@@ -8,20 +8,20 @@ public class Room1DoorTests
 {
     private const string Door = "/HomeManager2D/Home5/Element5_3/KeyCollider";
 
-    private static Main2 Main(GameHarness game) => game.Object("Main").GetComponent<Main2>()!;
+    private static Main2 ControllerOf(GameHarness game) => game.Object("Main").GetComponent<Main2>()!;
 
     [Fact]
     public void The_door_opens_only_with_the_rooms_own_key_and_leads_out_after_a_one_second_fade()
     {
         using var game = Room1PhoneTests.StartOver("Key");              // this room's key released earlier
-        Assert.True(Main(game).key);
+        Assert.True(ControllerOf(game).key);
         game.ItemSlot.AddItem(ITEM.KEY_ITEM, true);
         game.ItemSlot.AddItem(ITEM.IPHONE_ITEM, true);
         game.GoTo("Element5_3");
         game.Tap(Door);                                                // nothing selected
         game.Tap("/Canvas/iPhone");
         game.Tap(Door);
-        Main(game).SceneChange();                                      // asked before the door opened
+        ControllerOf(game).SceneChange();                                      // asked before the door opened
         game.Frame();
         Assert.False(game.Object(Door).GetComponent<KeyCollider>()!.GetIsClear());
         Assert.Equal("Room1", game.Runtime.ActiveSceneName);
@@ -56,7 +56,7 @@ public class Room1DoorTests
             using var game = GameHarness.StartRoom("Room1", dataDir: data);
             Assert.Equal("Room1", game.Runtime.ActiveSceneName);
             Assert.Contains(ITEM.KEY_ITEM, game.ItemSlot.itemsCount);
-            Assert.False(Main(game).key);
+            Assert.False(ControllerOf(game).key);
             game.GoTo("Element5_3");
             game.Tap("/Canvas/Key");
             game.Tap(Door);
@@ -76,7 +76,7 @@ public class Room1DoorTests
     public void A_rule_opens_its_close_up_only_from_the_seventh_frame_step(int stepsRun, bool opens)
     {
         using var game = GameHarness.StartRoom("Room1");
-        var main = Main(game);
+        var main = ControllerOf(game);
         var drawer = game.Runtime.AllObjects().First(o => o.Name == "Element3_2_3_2");
         main.fastFlame = stepsRun;                                     // as if only this many steps had run
         game.Object("PuzzleSpriteManager").GetComponent<Puzzles.PuzzleSpriteManager>()!.clearDic["Kigo"] = true;

@@ -24,7 +24,7 @@ public abstract class Component
             _enabled = value;
             // The main camera is the first enabled one.
             if (GameObject != null) GameObject.Runtime.TreeChanged();
-            if (!Awoken || !GameObject.ActiveInHierarchy) return;
+            if (!Awoken || GameObject == null || !GameObject.ActiveInHierarchy) return;
             if (value) OnEnable(); else OnDisable();
         }
     }

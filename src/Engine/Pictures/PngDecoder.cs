@@ -28,7 +28,7 @@ public static class PngDecoder
             long size = stream.Length;
             if (size > int.MaxValue) return null;
             packed = ArrayPool<byte>.Shared.Rent((int)size);
-            if (!ReadFully(stream, packed.AsSpan(0, (int)size)))
+            if (stream.ReadAtLeast(packed.AsSpan(0, (int)size), (int)size, throwOnEndOfStream: false) != size)
             {
                 ArrayPool<byte>.Shared.Return(packed);
                 return null;
@@ -91,7 +91,7 @@ public static class PngDecoder
                         var raw = line.AsSpan(0, stride + 1);
                         for (int y = 0; y < rows; y++)
                         {
-                            if (!ReadFully(z, raw) || y == 0 && raw[0] > 1) { ok = false; return; }
+                            if (z.ReadAtLeast(raw, raw.Length, throwOnEndOfStream: false) != raw.Length || y == 0 && raw[0] > 1) { ok = false; return; }
                             var row = output.AsSpan((firstRow + y) * stride, stride);
                             var prev = y > 0 ? output.AsSpan((firstRow + y - 1) * stride, stride) : Span<byte>.Empty;
                             if (!UnfilterRow(raw[0], raw[1..], prev, row, 4)) { ok = false; return; }
@@ -234,17 +234,5 @@ public static class PngDecoder
             buffer[i * 4 + 1] = buffer[i * 3 + 1];
             buffer[i * 4] = buffer[i * 3];
         }
-    }
-
-    private static bool ReadFully(Stream stream, Span<byte> into)
-    {
-        int got = 0;
-        while (got < into.Length)
-        {
-            int n = stream.Read(into[got..]);
-            if (n == 0) return false;
-            got += n;
-        }
-        return true;
     }
 }

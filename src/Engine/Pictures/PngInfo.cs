@@ -23,7 +23,7 @@ public sealed record PngInfo(int Width, int Height, int BitDepth, int ColourType
     public static PngInfo? Read(Stream stream)
     {
         Span<byte> head = stackalloc byte[8];
-        if (!ReadFully(stream, head) || !head.SequenceEqual(Signature)) return null;
+        if (stream.ReadAtLeast(head, head.Length, throwOnEndOfStream: false) != head.Length || !head.SequenceEqual(Signature)) return null;
         Span<byte> data = stackalloc byte[32];
         int width = 0, height = 0, depth = 0, colour = 0;
         bool interlaced = false, palette = false, transparency = false, seenHeader = false;
@@ -31,7 +31,7 @@ public sealed record PngInfo(int Width, int Height, int BitDepth, int ColourType
         while (true)
         {
             // A file cut short after its header still tells its size.
-            if (!ReadFully(stream, head))
+            if (stream.ReadAtLeast(head, head.Length, throwOnEndOfStream: false) != head.Length)
             {
                 if (seenHeader) break;
                 return null;
@@ -45,7 +45,7 @@ public sealed record PngInfo(int Width, int Height, int BitDepth, int ColourType
             if (wanted && length <= data.Length)
             {
                 var body = data[..(int)length];
-                if (!ReadFully(stream, body)) return null;
+                if (stream.ReadAtLeast(body, body.Length, throwOnEndOfStream: false) != body.Length) return null;
                 if (type == Chunk("IHDR"))
                 {
                     if (length < 13) return null;
@@ -83,16 +83,4 @@ public sealed record PngInfo(int Width, int Height, int BitDepth, int ColourType
 
     private static uint Chunk(string name) =>
         (uint)name[0] << 24 | (uint)name[1] << 16 | (uint)name[2] << 8 | name[3];
-
-    private static bool ReadFully(Stream stream, Span<byte> into)
-    {
-        int got = 0;
-        while (got < into.Length)
-        {
-            int n = stream.Read(into[got..]);
-            if (n == 0) return false;
-            got += n;
-        }
-        return true;
-    }
 }
