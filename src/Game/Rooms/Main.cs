@@ -1,14 +1,7 @@
 using RoomEscape.Engine.Core;
 using RoomEscape.Engine.Rendering;
 using RoomEscape.Game.AdHooks;
-using RoomEscape.Game.Gimmicks;
-using RoomEscape.Game.Hints;
-using RoomEscape.Game.Input;
-using RoomEscape.Game.ItemBar;
-using RoomEscape.Game.Items;
-using RoomEscape.Game.Puzzles;
 using RoomEscape.Game.Save;
-using RoomEscape.Game.Screens;
 using RoomEscape.Game.Sound;
 
 namespace RoomEscape.Game.Rooms;
