@@ -263,6 +263,14 @@ public class NetworkTests
         var panelTop = cam.WorldToScreen(new System.Numerics.Vector2(0, panel.WorldPosition.Y + panelSize.Y / 2), world.Runtime.ScreenWidth, world.Runtime.ScreenHeight);
         Assert.True(panelTop.Y <= -space, "the advertisement leaves the banner's strip uncovered");
         Assert.True(panel.WorldPosition.Z < strip.WorldPosition.Z);
+
+        // Its close control lies on the game's screen, where the window lets presses through.
+        world.Seconds(30);
+        var close = panel.Children.Single(c => c.Name == AdPanel.CloseName);
+        Assert.True(close.ActiveInHierarchy);
+        var closeSize = close.GetComponent<Engine.Rendering.SpriteRenderer>()!.Size;
+        var closeTop = cam.WorldToScreen(new System.Numerics.Vector2(close.WorldPosition.X, close.WorldPosition.Y + closeSize.Y / 2), world.Runtime.ScreenWidth, world.Runtime.ScreenHeight);
+        Assert.True(closeTop.Y >= 0, $"the close control reaches into the banner's strip (top at {closeTop.Y})");
     }
 
     [Fact]

@@ -101,8 +101,10 @@ public sealed class AdPanel : Component
         _label.LocalPosition = new Vector3(0, 0, -0.01f);
         _label.GetComponent<TextLabel>()!.FontSize = unit * 4;
 
+        // The close control sits on the game's screen, below the banner's strip: the window
+        // keeps presses on the strip from the game, so one drawn there could never be tapped.
         var closeSize = new Vector2(unit * 16, unit * 6);
-        _close.LocalPosition = new Vector3(area.HalfSize.X - closeSize.X / 2 - unit * 2, area.HalfSize.Y - closeSize.Y / 2 - unit * 2, -0.02f);
+        _close.LocalPosition = new Vector3(area.HalfSize.X - closeSize.X / 2 - unit * 2, area.HalfSize.Y - area.BannerSpace - closeSize.Y / 2 - unit * 2, -0.02f);
         _close.GetComponent<SpriteRenderer>()!.Size = closeSize;
         _close.GetComponent<BoxCollider>()!.Size = closeSize;
         _close.GetComponent<TextLabel>()!.FontSize = unit * 3;
