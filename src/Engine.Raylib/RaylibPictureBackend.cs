@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using RoomEscape.Engine.Pictures;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
@@ -9,10 +10,32 @@ namespace RoomEscape.Engine.Raylib;
 /// The last texture given back is kept, and the next picture of its size is written into it:
 /// a new texture costs several milliseconds more when it is first drawn than refilling one
 /// does, and a screen change gives back one full-screen picture just before taking the next.
-/// So at most one texture beyond the pictures in use is held; the window's end frees it.</summary>
+/// So at most one texture beyond the pictures in use is held; the window's end frees it.
+/// While the window opens, the first scene's pictures can be decoded ahead on another thread;
+/// their first Load then only uploads them.</summary>
 public sealed class RaylibPictureBackend : IPictureBackend
 {
     private Texture2D? _spare;
+    private readonly ConcurrentDictionary<string, RgbaPixels> _decodedAhead = new(StringComparer.Ordinal);
+
+    /// <summary>Decodes the file on the calling thread, any thread, and keeps its pixels for the
+    /// next Load of that file (or until DropDecodedAhead).</summary>
+    public void DecodeAhead(string file)
+    {
+        if (_decodedAhead.ContainsKey(file) || PngInfo.Read(file) is not { } info) return;
+        var pixels = PngDecoder.Decode(file, info);
+        if (pixels != null && !_decodedAhead.TryAdd(file, pixels)) pixels.Dispose();
+    }
+
+    /// <summary>Pictures decoded ahead and not yet taken.</summary>
+    public int DecodedAheadCount => _decodedAhead.Count;
+
+    /// <summary>Gives back the pixels decoded ahead that no Load took.</summary>
+    public void DropDecodedAhead()
+    {
+        foreach (var file in _decodedAhead.Keys)
+            if (_decodedAhead.TryRemove(file, out var pixels)) pixels.Dispose();
+    }
 
     public (int width, int height, object? handle)? Load(string file)
     {
@@ -24,8 +47,7 @@ public sealed class RaylibPictureBackend : IPictureBackend
 
     private unsafe Texture2D? Upload(string file)
     {
-        if (PngInfo.Read(file) is not { } info) return null;
-        using var pixels = PngDecoder.Decode(file, info);
+        using var pixels = Pixels(file);
         if (pixels == null) return null;
         fixed (byte* data = pixels.Buffer)
         {
@@ -45,6 +67,12 @@ public sealed class RaylibPictureBackend : IPictureBackend
             };
             return LoadTextureFromImage(image);
         }
+    }
+
+    private RgbaPixels? Pixels(string file)
+    {
+        if (_decodedAhead.TryRemove(file, out var ahead)) return ahead;
+        return PngInfo.Read(file) is { } info ? PngDecoder.Decode(file, info) : null;
     }
 
     public void Release(object? handle)

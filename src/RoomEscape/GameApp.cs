@@ -1,4 +1,5 @@
 using RoomEscape.Engine.Core;
+using RoomEscape.Engine.Pictures;
 using RoomEscape.Engine.Raylib;
 using RoomEscape.Engine.Rendering;
 using RoomEscape.Engine.Storage;
@@ -12,8 +13,12 @@ public sealed class GameApp : IDisposable
     private int _fps = -1;
     private bool _titleShown;
 
-    private GameApp(Log log, KeyValueStore store, GameWindow window, Runtime runtime, bool defaultFont, bool soundDevice)
+    private readonly RaylibPictureBackend _pictures;
+    private bool _firstFrameDrawn;
+
+    private GameApp(Log log, KeyValueStore store, GameWindow window, Runtime runtime, RaylibPictureBackend pictures, bool defaultFont, bool soundDevice)
     {
+        _pictures = pictures;
         Log = log;
         Store = store;
         Window = window;
@@ -36,22 +41,24 @@ public sealed class GameApp : IDisposable
         var store = GameSetup.OpenDataFolder(settings, log);
 
         // Opening the window takes a while; the font's glyphs and a headless first run of the
-        // boot and title scenes are done meanwhile on other cores.
+        // boot and title scenes, which also decodes the title's pictures, are done meanwhile on
+        // other cores.
         string boot = settings.Get("boot", "Boot");
         var font = FontLoader.Start(GameSetup.SceneTexts(GameSetup.ContentRoot));
-        var warmUp = Task.Run(() => WarmUp(boot));
+        var pictures = new RaylibPictureBackend();
+        var warmUp = Task.Run(() => WarmUp(boot, new DecodeAheadBackend(pictures), log));
         var window = new GameWindow();
         // The world picture is 1280 x 1920; a window of that shape shows it edge to edge.
         window.Open("Classroom Escape", 1280f / 1920f);
         var audio = new RaylibAudioBackend(log);
         window.UseFont(font, log, out bool defaultFont);
 
-        var runtime = GameSetup.CreateRuntime(log, store, new RaylibPictureBackend(), audio, window.Width, window.Height, language: GameSetup.Language(settings), settings: settings, urls: new SystemUrlOpener(),
+        var runtime = GameSetup.CreateRuntime(log, store, pictures, audio, window.Width, window.Height, language: GameSetup.Language(settings), settings: settings, urls: new SystemUrlOpener(),
             capture: new RaylibCaptureBackend(() => window.Drawer, window.CaptureNextFrame));
-        var app = new GameApp(log, store, window, runtime, defaultFont, audio.DeviceAvailable);
-        warmUp.Wait();
+        var app = new GameApp(log, store, window, runtime, pictures, defaultFont, audio.DeviceAvailable);
+        bool scenesReadable = warmUp.Result;
         GameSetup.BeforeFirstScene(runtime);
-        if (!GameSetup.ScenesReadable(runtime) || !runtime.LoadSceneNow(boot))
+        if (!scenesReadable || !runtime.LoadSceneNow(boot))
         {
             app.Dispose();
             return null;
@@ -64,14 +71,17 @@ public sealed class GameApp : IDisposable
 
     /// <summary>Most of what the first scene loads and frames cost is running the game's code for
     /// the first time (compiling it). Loading the boot scene and the one it leads to once,
-    /// headless and thrown away, pays that where the window does not wait for it.</summary>
-    private static void WarmUp(string boot)
+    /// headless and thrown away, pays that where the window does not wait for it. Every scene
+    /// file is read first, as the start needs; false (said in <paramref name="log"/>) when one
+    /// is damaged.</summary>
+    private static bool WarmUp(string boot, IPictureBackend pictures, Log log)
     {
+        var quiet = new Log();
+        var runtime = GameSetup.CreateRuntime(quiet, KeyValueStore.InMemory(quiet), pictures);
+        if (!GameSetup.ScenesReadable(runtime.Scenes, log)) return false;
         try
         {
-            var log = new Log();
-            var runtime = GameSetup.CreateRuntime(log, KeyValueStore.InMemory(log));
-            if (!runtime.LoadSceneNow(boot)) return;
+            if (!runtime.LoadSceneNow(boot)) return true;
             runtime.Step(0);
             runtime.Step(0);
             new DrawList().Fill(runtime);
@@ -80,6 +90,7 @@ public sealed class GameApp : IDisposable
         {
             // Only a head start: the real start meets and reports anything wrong here.
         }
+        return true;
     }
 
     public bool ShouldClose => Window.ShouldClose || Runtime.QuitRequested;
@@ -88,6 +99,13 @@ public sealed class GameApp : IDisposable
     {
         if (_fps != Runtime.TargetFrameRate) Window.SetTargetFps(_fps = Runtime.TargetFrameRate);
         Window.RunFrame(Runtime, readMouse);
+        if (!_firstFrameDrawn)
+        {
+            // The first scene has taken what was decoded for it; a start that went elsewhere
+            // (progress stored) leaves the title's pictures, which are not needed now.
+            _firstFrameDrawn = true;
+            _pictures.DropDecodedAhead();
+        }
         if (!_titleShown && Runtime.ActiveSceneName == "Opening")
         {
             // How long a player waits for the game to appear.

@@ -57,24 +57,28 @@ public static class GameSetup
 
     /// <summary>Reads every scene file before the first is shown: a damaged one met only on
     /// the way into it would leave the player on a screen that goes nowhere.</summary>
-    public static bool ScenesReadable(Runtime runtime)
+    public static bool ScenesReadable(Runtime runtime) => ScenesReadable(runtime.Scenes, runtime.Log);
+
+    /// <summary>The same, with any library of the same content (it may run on another thread);
+    /// what is damaged goes to <paramref name="log"/>.</summary>
+    public static bool ScenesReadable(SceneLibrary scenes, Log log)
     {
         bool readable = true;
-        foreach (var name in runtime.Scenes.Names)
+        foreach (var name in scenes.Names)
         {
             try
             {
-                runtime.Scenes.Read(name);
+                scenes.Read(name);
             }
             catch (SceneFileException e)
             {
                 readable = false;
-                runtime.Log.Error($"the game can't start: scene \"{name}\" is damaged ({string.Join("; ", e.Problems)})");
+                log.Error($"the game can't start: scene \"{name}\" is damaged ({string.Join("; ", e.Problems)})");
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 readable = false;
-                runtime.Log.Error($"the game can't start: scene \"{name}\" can't be read ({e.Message})");
+                log.Error($"the game can't start: scene \"{name}\" can't be read ({e.Message})");
             }
         }
         return readable;

@@ -2,13 +2,16 @@ using System.Buffers;
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace RoomEscape.Engine.Pictures;
 
 /// <summary>Decodes 8-bit RGBA or RGB PNGs (not interlaced) into RGBA pixels, several times
 /// faster than the window library's own reader: the runtime's inflater is quick, rows filtered
 /// "up" are undone many bytes at a time, and the stripes our art tool writes are inflated side
-/// by side. Other kinds of PNG give null, and the caller reads them the slow way.</summary>
+/// by side. Other kinds of PNG give null, and the caller reads them the slow way. The loops are
+/// compiled fully optimised from the first call: a player's first taps would otherwise decode
+/// through the runtime's quick first compilation, several times slower.</summary>
 public static class PngDecoder
 {
     public static bool Handles(PngInfo info) =>
@@ -17,6 +20,7 @@ public static class PngDecoder
 
     /// <summary>The file's pixels, RGBA, rows top to bottom; null when the file is of a kind this
     /// doesn't read or is damaged. Dispose the result to give its buffer back.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static RgbaPixels? Decode(string file, PngInfo info)
     {
         if (!Handles(info)) return null;
@@ -82,31 +86,39 @@ public static class PngDecoder
                     int from = stripes.Starts[k];
                     int to = k + 1 < count ? stripes.Starts[k + 1] : length;
                     int firstRow = k * stripes.Rows, rows = Math.Min(stripes.Rows, height - firstRow);
-                    // A row at a time, so no stripe needs a buffer of its own beyond one row.
-                    byte[] line = ArrayPool<byte>.Shared.Rent(stride + 1);
-                    try
-                    {
-                        using var source = new UnmanagedMemoryStream(start + from, to - from);
-                        using var z = new DeflateStream(source, CompressionMode.Decompress);
-                        var raw = line.AsSpan(0, stride + 1);
-                        for (int y = 0; y < rows; y++)
-                        {
-                            if (z.ReadAtLeast(raw, raw.Length, throwOnEndOfStream: false) != raw.Length || y == 0 && raw[0] > 1) { ok = false; return; }
-                            var row = output.AsSpan((firstRow + y) * stride, stride);
-                            var prev = y > 0 ? output.AsSpan((firstRow + y - 1) * stride, stride) : Span<byte>.Empty;
-                            if (!UnfilterRow(raw[0], raw[1..], prev, row, 4)) { ok = false; return; }
-                        }
-                    }
-                    catch (InvalidDataException) { ok = false; }
-                    finally { ArrayPool<byte>.Shared.Return(line); }
+                    if (!InflateStripe(start + from, to - from, firstRow, rows, stride, output)) ok = false;
                 });
             }
         }
         return ok;
     }
 
+    /// <summary>One stripe's rows, a row at a time, so no stripe needs a buffer of its own beyond one row.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static unsafe bool InflateStripe(byte* packed, int length, int firstRow, int rows, int stride, byte[] output)
+    {
+        byte[] line = ArrayPool<byte>.Shared.Rent(stride + 1);
+        try
+        {
+            using var source = new UnmanagedMemoryStream(packed, length);
+            using var z = new DeflateStream(source, CompressionMode.Decompress);
+            var raw = line.AsSpan(0, stride + 1);
+            for (int y = 0; y < rows; y++)
+            {
+                if (z.ReadAtLeast(raw, raw.Length, throwOnEndOfStream: false) != raw.Length || y == 0 && raw[0] > 1) return false;
+                var row = output.AsSpan((firstRow + y) * stride, stride);
+                var prev = y > 0 ? output.AsSpan((firstRow + y - 1) * stride, stride) : Span<byte>.Empty;
+                if (!UnfilterRow(raw[0], raw[1..], prev, row, 4)) return false;
+            }
+            return true;
+        }
+        catch (InvalidDataException) { return false; }
+        finally { ArrayPool<byte>.Shared.Return(line); }
+    }
+
     /// <summary>Moves the payloads of every image data chunk together at the buffer's start;
     /// returns their length, 0 when the chunks are broken.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static int JoinImageData(byte[] file, int size, out Stripes? stripes)
     {
         stripes = null;
@@ -134,6 +146,7 @@ public static class PngDecoder
         return write;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool Inflate(ReadOnlySpan<byte> packed, Span<byte> into)
     {
         unsafe
@@ -156,6 +169,7 @@ public static class PngDecoder
 
     /// <summary>Undoes each row's filter in place: row y's filter byte and bytes lie at
     /// y * (stride + 1), its pixels end up at y * stride, so writing never overtakes reading.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool Unfilter(byte[] buffer, int height, int stride, int bpp)
     {
         var all = buffer.AsSpan();
@@ -170,6 +184,7 @@ public static class PngDecoder
 
     /// <summary>One row: raw may lie a little after row in the same buffer (read before written);
     /// prev is the finished row above, empty for the first.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool UnfilterRow(byte filter, ReadOnlySpan<byte> raw, ReadOnlySpan<byte> prev, Span<byte> row, int bpp)
     {
         int stride = row.Length;
@@ -208,6 +223,7 @@ public static class PngDecoder
     }
 
     /// <summary>row = raw + prev, bytewise, wrapping; raw may start a little after row in the same buffer.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void AddRows(ReadOnlySpan<byte> raw, ReadOnlySpan<byte> prev, Span<byte> row)
     {
         int i = 0;
@@ -225,6 +241,7 @@ public static class PngDecoder
     }
 
     /// <summary>RGB to RGBA in place, from the last pixel back so nothing is overwritten unread.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void WidenToRgba(byte[] buffer, int count)
     {
         for (int i = count - 1; i >= 0; i--)
