@@ -16,25 +16,26 @@ namespace RoomEscape.Engine.Raylib;
 public sealed class RaylibPictureBackend : IPictureBackend
 {
     private Texture2D? _spare;
-    private readonly ConcurrentDictionary<string, RgbaPixels> _decodedAhead = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, Task<RgbaPixels?>> _decodedAhead = new(StringComparer.Ordinal);
 
-    /// <summary>Decodes the file on the calling thread, any thread, and keeps its pixels for the
-    /// next Load of that file (or until DropDecodedAhead).</summary>
+    /// <summary>Starts decoding the file on another thread (callable from any thread) and keeps
+    /// its pixels for the next Load of that file, or until DropDecodedAhead.</summary>
     public void DecodeAhead(string file)
     {
-        if (_decodedAhead.ContainsKey(file) || PngInfo.Read(file) is not { } info) return;
-        var pixels = PngDecoder.Decode(file, info);
-        if (pixels != null && !_decodedAhead.TryAdd(file, pixels)) pixels.Dispose();
+        if (_decodedAhead.ContainsKey(file)) return;
+        var decoding = new Task<RgbaPixels?>(() => PngInfo.Read(file) is { } info ? PngDecoder.Decode(file, info) : null);
+        if (_decodedAhead.TryAdd(file, decoding)) decoding.Start();
     }
 
-    /// <summary>Pictures decoded ahead and not yet taken.</summary>
+    /// <summary>Pictures decoded ahead, or being decoded, and not yet taken.</summary>
     public int DecodedAheadCount => _decodedAhead.Count;
 
     /// <summary>Gives back the pixels decoded ahead that no Load took.</summary>
     public void DropDecodedAhead()
     {
         foreach (var file in _decodedAhead.Keys)
-            if (_decodedAhead.TryRemove(file, out var pixels)) pixels.Dispose();
+            if (_decodedAhead.TryRemove(file, out var decoding))
+                decoding.ContinueWith(done => { if (done.IsCompletedSuccessfully) done.Result?.Dispose(); }, TaskScheduler.Default);
     }
 
     public (int width, int height, object? handle)? Load(string file)
@@ -69,9 +70,12 @@ public sealed class RaylibPictureBackend : IPictureBackend
         }
     }
 
+    /// <summary>The pixels decoded ahead (waiting for them if they are still on their way), else
+    /// decoded now; null when our reader doesn't take the file.</summary>
     private RgbaPixels? Pixels(string file)
     {
-        if (_decodedAhead.TryRemove(file, out var ahead)) return ahead;
+        // A file that could not be read says so here, as it would without the head start.
+        if (_decodedAhead.TryRemove(file, out var decoding)) return decoding.GetAwaiter().GetResult();
         return PngInfo.Read(file) is { } info ? PngDecoder.Decode(file, info) : null;
     }
 

@@ -2,6 +2,7 @@ using RoomEscape.Engine.Core;
 using RoomEscape.Engine.Pictures;
 using RoomEscape.Engine.Raylib;
 using RoomEscape.Engine.Rendering;
+using RoomEscape.Engine.Scenes;
 using RoomEscape.Engine.Storage;
 
 namespace RoomEscape;
@@ -40,13 +41,14 @@ public sealed class GameApp : IDisposable
     {
         var store = GameSetup.OpenDataFolder(settings, log);
 
-        // Opening the window takes a while; the font's glyphs and a headless first run of the
-        // boot and title scenes, which also decodes the title's pictures, are done meanwhile on
-        // other cores.
+        // Opening the window takes a while; the font's glyphs, a headless first run of the boot
+        // and title scenes (which also starts decoding the title's pictures) and the check that
+        // every scene file is readable are done meanwhile on other cores.
         string boot = settings.Get("boot", "Boot");
         var font = FontLoader.Start(GameSetup.SceneTexts(GameSetup.ContentRoot));
         var pictures = new RaylibPictureBackend();
-        var warmUp = Task.Run(() => WarmUp(boot, new DecodeAheadBackend(pictures), log));
+        var warmUp = Task.Run(() => WarmUp(boot, new DecodeAheadBackend(pictures)));
+        var scenesReadable = Task.Run(() => GameSetup.ScenesReadable(new SceneLibrary(GameSetup.ContentRoot, new ComponentCatalog([])), log));
         var window = new GameWindow();
         // The world picture is 1280 x 1920; a window of that shape shows it edge to edge.
         window.Open("Classroom Escape", 1280f / 1920f);
@@ -56,9 +58,9 @@ public sealed class GameApp : IDisposable
         var runtime = GameSetup.CreateRuntime(log, store, pictures, audio, window.Width, window.Height, language: GameSetup.Language(settings), settings: settings, urls: new SystemUrlOpener(),
             capture: new RaylibCaptureBackend(() => window.Drawer, window.CaptureNextFrame));
         var app = new GameApp(log, store, window, runtime, pictures, defaultFont, audio.DeviceAvailable);
-        bool scenesReadable = warmUp.Result;
+        warmUp.Wait();
         GameSetup.BeforeFirstScene(runtime);
-        if (!scenesReadable || !runtime.LoadSceneNow(boot))
+        if (!scenesReadable.Result || !runtime.LoadSceneNow(boot))
         {
             app.Dispose();
             return null;
@@ -71,17 +73,14 @@ public sealed class GameApp : IDisposable
 
     /// <summary>Most of what the first scene loads and frames cost is running the game's code for
     /// the first time (compiling it). Loading the boot scene and the one it leads to once,
-    /// headless and thrown away, pays that where the window does not wait for it. Every scene
-    /// file is read first, as the start needs; false (said in <paramref name="log"/>) when one
-    /// is damaged.</summary>
-    private static bool WarmUp(string boot, IPictureBackend pictures, Log log)
+    /// headless and thrown away, pays that where the window does not wait for it.</summary>
+    private static void WarmUp(string boot, IPictureBackend pictures)
     {
-        var quiet = new Log();
-        var runtime = GameSetup.CreateRuntime(quiet, KeyValueStore.InMemory(quiet), pictures);
-        if (!GameSetup.ScenesReadable(runtime.Scenes, log)) return false;
         try
         {
-            if (!runtime.LoadSceneNow(boot)) return true;
+            var log = new Log();
+            var runtime = GameSetup.CreateRuntime(log, KeyValueStore.InMemory(log), pictures);
+            if (!runtime.LoadSceneNow(boot)) return;
             runtime.Step(0);
             runtime.Step(0);
             new DrawList().Fill(runtime);
@@ -90,7 +89,6 @@ public sealed class GameApp : IDisposable
         {
             // Only a head start: the real start meets and reports anything wrong here.
         }
-        return true;
     }
 
     public bool ShouldClose => Window.ShouldClose || Runtime.QuitRequested;

@@ -34,6 +34,22 @@ public class DecodeAheadTests
         backend.Release(again.Value.handle);
     }
 
+    [WindowFact]
+    public void A_file_gone_before_its_load_fails_that_load_as_it_would_without_the_head_start()
+    {
+        using var app = WindowPlay.Start(new Log(), new Settings());
+        string file = Path.Combine(Path.GetTempPath(), "ahead-" + Guid.NewGuid().ToString("N") + ".png");
+        File.Copy(Path.Combine(GameSetup.ContentRoot, "art", "ui", "white.png"), file);
+        var backend = new RaylibPictureBackend();
+        File.Delete(file);
+
+        // The picture service turns this into its "could not be read" line.
+        Assert.Throws<FileNotFoundException>(() => new RaylibPictureBackend().Load(file));
+        backend.DecodeAhead(file);
+        Assert.Throws<FileNotFoundException>(() => backend.Load(file));
+        Assert.Equal(0, backend.DecodedAheadCount);
+    }
+
     private static unsafe byte[] TexturePixels(Texture2D texture)
     {
         Image image = LoadImageFromTexture(texture);
