@@ -20,15 +20,17 @@ public class ScreenChangeWindowTests
         var cover = app.Runtime.Find("white")!.GetComponent<SpriteRenderer>()!;
         Assert.True(RunUntil(app, () => cover.Color.A == 0f, readMouse: false));
         var screens = app.Runtime.Find("ScreenGraph")!.GetComponent<ScreenGraph>()!;
-        var wall = app.Runtime.Find("/HomeManager2D/Home1")!.GetComponent<Home>()!;
         var closeUp = app.Runtime.Find("/HomeManager2D/Home1/Element1_1")!.GetComponent<Element>()!;
         string art = Path.Combine(GameSetup.ContentRoot, "rooms", "ClassRoom", "art", "HomeManager", "HomeAndElements");
 
-        for (int i = 0; i < 4; i++)
+        // Into a close-up and back, then round the walls and back again.
+        string[] moves = { "Element1_1", "Home1", "Element1_1", "Home1", "Home2", "Home3", "Home2", "Home1" };
+        for (int i = 0; i < moves.Length; i++)
         {
-            if (i % 2 == 0) closeUp.Clicked(); else wall.Change();
+            if (moves[i] == "Element1_1") closeUp.Clicked();
+            else app.Runtime.Find("/HomeManager2D/" + moves[i])!.GetComponent<Home>()!.Change();
             string now = screens.GetNowObject()!.Name;
-            Assert.Equal(i % 2 == 0 ? "Element1_1" : "Home1", now);
+            Assert.Equal(moves[i], now);
             // The very next frame drawn shows it.
             WindowTests.AssertShowsPicture(app, $"move-{i}.png", Path.Combine(art, now + ".png"));
         }
