@@ -2,7 +2,9 @@ using RoomEscape.Engine.Core;
 
 namespace RoomEscape.Game.Tests;
 
-/// <summary>The data folder as a new user's machine may have it: unreadable, read-only, impossible.</summary>
+/// <summary>The data folder as a new user's machine may have it: unreadable, read-only, impossible.
+/// File modes are Unix ones; the cases run as another user, which only Linux gives here.</summary>
+[System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
 public sealed class DataFolderTests : IDisposable
 {
     private const UnixFileMode Open = (UnixFileMode)0b111_111_111;
