@@ -48,13 +48,16 @@ public sealed class SceneDrawer
             if (item.Picture is { Handle: Texture2D tex } picture)
             {
                 Vector2 size = item.Size * ppu;
-                // A picture whose texture holds only its drawn part: that part goes where it
-                // lies on the whole picture, turning about the whole picture's centre.
-                var scale = new Vector2(size.X / picture.Width, size.Y / picture.Height);
-                var part = new Vector2(picture.CropWidth, picture.CropHeight) * scale;
-                var pivot = size / 2 - new Vector2(picture.CropX, picture.CropY) * scale;
-                DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, tex.Height),
-                    new Rectangle(at.X, at.Y, part.X, part.Y), pivot, rotation, ToRaylib(item.Color));
+                // A picture whose texture holds only some parts of the whole: each part goes
+                // where it lies on the whole picture, turning about the whole picture's centre.
+                var tint = ToRaylib(item.Color);
+                for (int i = 0; i < picture.Parts.Count; i++)
+                {
+                    var part = picture.Parts[i];
+                    var (partSize, pivot) = part.Placed(size, picture.Width, picture.Height);
+                    DrawTexturePro(tex, new Rectangle(part.SourceX, part.SourceY, part.Width, part.Height),
+                        new Rectangle(at.X, at.Y, partSize.X, partSize.Y), pivot, rotation, tint);
+                }
             }
             else if (item.Text != null)
             {

@@ -82,9 +82,10 @@ public class PictureFileTests
 
         var part = world.Runtime.Pictures.Load("part")!;
         Assert.Equal((1280, 1920), (part.Width, part.Height));
-        Assert.Equal((100, 200, 30, 20), (part.CropX, part.CropY, part.CropWidth, part.CropHeight));
+        Assert.Equal([new PicturePart(0, 0, 30, 20, 100, 200)], part.Parts);
         var whole = world.Runtime.Pictures.Load("whole")!;
-        Assert.Equal((16, 8, 0, 0, 16, 8), (whole.Width, whole.Height, whole.CropX, whole.CropY, whole.CropWidth, whole.CropHeight));
+        Assert.Equal((16, 8, 16, 8), (whole.Width, whole.Height, whole.TextureWidth, whole.TextureHeight));
+        Assert.Equal([new PicturePart(0, 0, 16, 8, 0, 0)], whole.Parts);
         Assert.Equal(30 * 20 * 4 + 16 * 8 * 4, world.Runtime.Pictures.LoadedBytes);
 
         world.Runtime.Pictures.Release(part);
@@ -100,7 +101,77 @@ public class PictureFileTests
         Save(world, "part", TestPng.Write(30, 20, 4, TestPng.Noise(30 * 20 * 4, 5), _ => 0, 0,
             ("oFFs", TestPng.Pair(x, y)), ("vpAg", TestPng.Pair(1280, 1920))));
         var picture = world.Runtime.Pictures.Load("part")!;
-        Assert.Equal((30, 20, 0, 0), (picture.Width, picture.Height, picture.CropX, picture.CropY));
+        Assert.Equal((30, 20), (picture.Width, picture.Height));
+        Assert.Equal([new PicturePart(0, 0, 30, 20, 0, 0)], picture.Parts);
         Assert.Single(world.Log.Lines, l => l.Contains("picture \"part\"") && l.Contains("does not fit"));
+    }
+
+    /// <summary>A parts chunk body: the count, then x, y, width, height in the file and x, y on the whole.</summary>
+    private static byte[] PartsChunk(int count, params (int sx, int sy, int w, int h, int x, int y)[] parts)
+    {
+        var body = new byte[4 + 24 * parts.Length];
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(body, count);
+        for (int i = 0; i < parts.Length; i++)
+        {
+            var (sx, sy, w, h, x, y) = parts[i];
+            int[] fields = { sx, sy, w, h, x, y };
+            for (int f = 0; f < 6; f++) System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(body.AsSpan(4 + 24 * i + 4 * f), fields[f]);
+        }
+        return body;
+    }
+
+    [Fact]
+    public void A_picture_in_packed_parts_keeps_the_whole_size_and_each_part_its_place()
+    {
+        using var world = new TestWorld();
+        Save(world, "packed", TestPng.Write(40, 20, 4, TestPng.Noise(40 * 20 * 4, 6), _ => 2, 7,
+            ("prTS", PartsChunk(2, (1, 1, 20, 10, 300, 400), (23, 1, 16, 18, 0, 1900))), ("vpAg", TestPng.Pair(1280, 1920))));
+
+        var picture = world.Runtime.Pictures.Load("packed")!;
+        Assert.Equal((1280, 1920, 40, 20), (picture.Width, picture.Height, picture.TextureWidth, picture.TextureHeight));
+        Assert.Equal([new PicturePart(1, 1, 20, 10, 300, 400), new PicturePart(23, 1, 16, 18, 0, 1900)], picture.Parts);
+        // The texture is what it holds: the packed picture, not the whole.
+        Assert.Equal(40 * 20 * 4, world.Runtime.Pictures.LoadedBytes);
+        Assert.Empty(world.Log.Lines);
+    }
+
+    public static TheoryData<string, byte[]> DamagedParts => new()
+    {
+        { "past the packed picture's right edge", PartsChunk(1, (30, 0, 11, 5, 0, 0)) },
+        { "past the packed picture's bottom", PartsChunk(1, (0, 15, 5, 6, 0, 0)) },
+        { "past the whole's right edge", PartsChunk(1, (0, 0, 10, 10, 1275, 0)) },
+        { "above the whole", PartsChunk(1, (0, 0, 10, 10, 0, -1)) },
+        { "no pixels", PartsChunk(1, (0, 0, 0, 10, 0, 0)) },
+        { "a count the list doesn't hold", PartsChunk(3, (0, 0, 10, 10, 0, 0)) },
+        { "no parts at all", PartsChunk(0) },
+        { "a length that is no list", new byte[] { 0, 0, 0, 1, 0, 0, 0, 0, 0 } },
+        { "sizes that overflow", PartsChunk(1, (int.MaxValue, 0, int.MaxValue, 10, 0, 0)) },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedParts))]
+    public void A_damaged_parts_list_draws_nothing_with_one_log_line(string fault, byte[] chunk)
+    {
+        using var world = new TestWorld();
+        Save(world, "packed", TestPng.Write(40, 20, 4, TestPng.Noise(40 * 20 * 4, 7), _ => 0, 0,
+            ("prTS", chunk), ("vpAg", TestPng.Pair(1280, 1920))));
+        var picture = world.Runtime.Pictures.Load("packed");
+        Assert.True(picture != null, fault);
+        Assert.Empty(picture.Parts);
+        Assert.Single(world.Log.Lines, l => l.Contains("picture \"packed\"") && l.Contains("parts list does not fit"));
+        world.Runtime.Pictures.Release(picture);
+        Assert.Equal(0, world.Runtime.Pictures.LoadedBytes);
+    }
+
+    [Fact]
+    public void A_file_that_ends_inside_its_parts_list_is_no_picture()
+    {
+        using var world = new TestWorld();
+        var png = TestPng.Write(4, 4, 4, TestPng.Noise(64, 8), _ => 0, 0, ("prTS", PartsChunk(2, (0, 0, 2, 2, 0, 0), (2, 2, 2, 2, 5, 5))));
+        int cut = png.AsSpan().IndexOf("prTS"u8) + 4 + 10;
+        string file = Save(world, "short", png[..cut]);
+        Assert.Null(PngInfo.Read(file));
+        Assert.Null(world.Runtime.Pictures.Load("short"));
+        Assert.Single(world.Log.Lines, l => l.Contains("picture \"short\""));
     }
 }

@@ -135,7 +135,8 @@ public class TapAreaTests
         MathF.Min(MathF.Max(0, MathF.Min(a.right, b.right) - MathF.Max(a.left, b.left)), MathF.Max(0, MathF.Min(a.top, b.top) - MathF.Max(a.bottom, b.bottom)));
 
     /// <summary>The share of a gimmick overlay's opaque pixels that its screen's own picture
-    /// already shows in the same colour.</summary>
+    /// already shows in the same colour; inside the spot's area, a pixel its file leaves out
+    /// counts as shown already.</summary>
     private static float SameAsScreen(GameHarness game, GameObject thing)
     {
         var overlay = game.GimmickManager.gimmickScreenDic[thing.Name];
@@ -145,7 +146,8 @@ public class TapAreaTests
             var renderer = overlay.GetComponent<SpriteRenderer>()!;
             var screenFile = game.Runtime.Pictures.FileFor(Screens.SpriteManager.PathOf(game.Runtime, thing.Parent!.Name)!)!;
             var screenView = game.ScreenGraph.GetComponent<SpriteRenderer>()!;
-            var look = Raylib_cs.Raylib.LoadImage(game.Runtime.Pictures.FileFor(renderer.Picture!.Name)!);
+            var whole = renderer.Picture!;
+            var look = WholePicture.Of(whole, game.Runtime.Pictures.FileFor(whole.Name)!);
             var screen = Raylib_cs.Raylib.LoadImage(screenFile);
             try
             {
@@ -153,26 +155,33 @@ public class TapAreaTests
                 var lookOrigin = new Vector2(overlay.GameObject.WorldPosition.X - lookSize.X / 2, overlay.GameObject.WorldPosition.Y + lookSize.Y / 2);
                 var screenSize = new Vector2(screen.Width, screen.Height) / screenView.PixelsPerUnit * screenView.GameObject.WorldScale;
                 var screenOrigin = new Vector2(screenView.GameObject.WorldPosition.X - screenSize.X / 2, screenView.GameObject.WorldPosition.Y + screenSize.Y / 2);
+                var box = WorldRect(thing, thing.GetComponent<BoxCollider>()!);
                 int opaque = 0, same = 0;
                 for (int y = 0; y < look.Height; y += 4)
                     for (int x = 0; x < look.Width; x += 4)
                     {
-                        var a = Raylib_cs.Raylib.GetImageColor(look, x, y);
-                        if (a.A < 200) continue;
-                        // The file holds only the drawn part, at its crop offset on the whole picture.
-                        var whole = renderer.Picture!;
-                        var world = lookOrigin + new Vector2((whole.CropX + x) * lookSize.X / whole.Width, -(whole.CropY + y) * lookSize.Y / whole.Height);
+                        var world = lookOrigin + new Vector2(x * lookSize.X / whole.Width, -y * lookSize.Y / whole.Height);
                         int sx = (int)((world.X - screenOrigin.X) / screenSize.X * screen.Width), sy = (int)((screenOrigin.Y - world.Y) / screenSize.Y * screen.Height);
                         if (sx < 0 || sy < 0 || sx >= screen.Width || sy >= screen.Height) continue;
+                        // A pixel the file leaves out, inside the spot's area, is one the look
+                        // doesn't change: the screen already shows it there.
+                        if (!look.Covered[y * look.Width + x])
+                        {
+                            if (world.X < box.left || world.X > box.right || world.Y > box.top || world.Y < box.bottom) continue;
+                            opaque++;
+                            same++;
+                            continue;
+                        }
+                        var a = look.Pixel(x, y);
+                        if (a[3] < 200) continue;
                         var b = Raylib_cs.Raylib.GetImageColor(screen, sx, sy);
                         opaque++;
-                        if (Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) < 60) same++;
+                        if (Math.Abs(a[0] - b.R) + Math.Abs(a[1] - b.G) + Math.Abs(a[2] - b.B) < 60) same++;
                     }
                 return opaque == 0 ? 0 : (float)same / opaque;
             }
             finally
             {
-                Raylib_cs.Raylib.UnloadImage(look);
                 Raylib_cs.Raylib.UnloadImage(screen);
             }
         }
@@ -180,7 +189,8 @@ public class TapAreaTests
     }
 
     /// <summary>Where the overlay's opaque pixels lie in the world, shown as the game shows it;
-    /// faint pixels (soft shadows, glows) don't count as drawn.</summary>
+    /// faint pixels (soft shadows, glows) don't count as drawn. The file may hold only the parts
+    /// that change the screen: those are what is drawn for the thing.</summary>
     private static (float left, float right, float top, float bottom)? DrawnPart(GameHarness game, string name, bool item)
     {
         Screens.Overlay overlay = item ? game.ItemManager.itemScreenDic[name] : game.GimmickManager.gimmickScreenDic[name];
@@ -188,28 +198,21 @@ public class TapAreaTests
         try
         {
             var renderer = overlay.GetComponent<SpriteRenderer>()!;
-            var file = game.Runtime.Pictures.FileFor(renderer.Picture!.Name)!;
+            var picture = renderer.Picture!;
+            var image = WholePicture.Of(picture, game.Runtime.Pictures.FileFor(picture.Name)!);
             var size = renderer.LocalSize * overlay.GameObject.WorldScale;
             var origin = new Vector2(overlay.GameObject.WorldPosition.X - size.X / 2, overlay.GameObject.WorldPosition.Y + size.Y / 2);
-            var image = Raylib_cs.Raylib.LoadImage(file);
-            try
-            {
-                int left = int.MaxValue, right = -1, top = int.MaxValue, bottom = -1;
-                for (int y = 0; y < image.Height; y += 2)
-                    for (int x = 0; x < image.Width; x += 2)
-                    {
-                        if (Raylib_cs.Raylib.GetImageColor(image, x, y).A < 128) continue;
-                        left = Math.Min(left, x); right = Math.Max(right, x);
-                        top = Math.Min(top, y); bottom = Math.Max(bottom, y);
-                    }
-                if (right < 0) return null;
-                // The file holds only the drawn part of the whole picture, placed at its crop offset.
-                var picture = renderer.Picture!;
-                left += picture.CropX; right += picture.CropX; top += picture.CropY; bottom += picture.CropY;
-                float ux = size.X / picture.Width, uy = size.Y / picture.Height;
-                return (origin.X + left * ux, origin.X + (right + 1) * ux, origin.Y - top * uy, origin.Y - (bottom + 1) * uy);
-            }
-            finally { Raylib_cs.Raylib.UnloadImage(image); }
+            float ux = size.X / picture.Width, uy = size.Y / picture.Height;
+            int left = int.MaxValue, right = -1, top = int.MaxValue, bottom = -1;
+            for (int y = 0; y < image.Height; y += 2)
+                for (int x = 0; x < image.Width; x += 2)
+                {
+                    if (image.Alpha(x, y) < 128) continue;
+                    left = Math.Min(left, x); right = Math.Max(right, x);
+                    top = Math.Min(top, y); bottom = Math.Max(bottom, y);
+                }
+            if (right < 0) return null;
+            return ((origin.X + left * ux, origin.X + (right + 1) * ux, origin.Y - top * uy, origin.Y - (bottom + 1) * uy));
         }
         finally { overlay.SetEnable(false); }
     }

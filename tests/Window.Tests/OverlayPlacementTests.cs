@@ -35,12 +35,14 @@ public class OverlayPlacementTests
         Assert.Equal(names.Count, overlays.Count);
         foreach (var overlay in overlays) overlay.SetEnable(true);
         for (int i = 0; i < 5; i++) app.RunFrame(readMouse: false);
-        Assert.All(overlays, o => Assert.True(o.sprite!.CropWidth < o.sprite.Width || o.sprite.CropHeight < o.sprite.Height, $"{o.spriteName} is not cut"));
+        Assert.All(overlays, o => Assert.True(o.sprite!.TextureWidth < o.sprite.Width || o.sprite.TextureHeight < o.sprite.Height, $"{o.spriteName} is not cut"));
 
         string folder = "whole-" + Guid.NewGuid().ToString("N");
         string wholeDir = Path.Combine(GameSetup.ContentRoot, "art", folder);
         Directory.CreateDirectory(wholeDir);
         var wholes = new List<Picture>();
+        string screenFile = app.Runtime.Pictures.FileFor(SpriteManager.PathOf(app.Runtime, wall)!)!;
+        using var screen = PngDecoder.Decode(screenFile, PngInfo.Read(screenFile)!)!;
         try
         {
             byte[] cut = Capture(app);
@@ -48,9 +50,9 @@ public class OverlayPlacementTests
             {
                 var part = overlay.sprite!;
                 string name = folder + "/" + overlay.spriteName;
-                Whole(app.Runtime.Pictures.FileFor(part.Name)!, part, Path.Combine(GameSetup.ContentRoot, "art", name + ".png"));
+                Whole(app.Runtime.Pictures.FileFor(part.Name)!, part, screen, Path.Combine(GameSetup.ContentRoot, "art", name + ".png"));
                 var whole = app.Runtime.Pictures.Load(name)!;
-                Assert.Equal((part.Width, part.Height, 0), (whole.CropWidth, whole.CropHeight, whole.CropX));
+                Assert.Equal((part.Width, part.Height), (whole.TextureWidth, whole.TextureHeight));
                 wholes.Add(whole);
                 overlay.spriteRenderer!.Picture = whole;
             }
@@ -75,14 +77,16 @@ public class OverlayPlacementTests
         }
     }
 
-    /// <summary>Writes the whole picture a cut one came from: clear, with the part at its place.</summary>
-    private static unsafe void Whole(string partFile, Picture part, string wholeFile)
+    /// <summary>Writes a whole picture that draws as the one the parts were cut from: its parts at
+    /// their places, and elsewhere (where it only repeated its screen, or was clear) the screen's
+    /// own colours, fully clear, so that filtering at a part's edge blends with what lies under it.</summary>
+    private static unsafe void Whole(string partFile, Picture part, RgbaPixels screen, string wholeFile)
     {
-        var info = PngInfo.Read(partFile)!;
-        using var pixels = PngDecoder.Decode(partFile, info)!;
-        var whole = new byte[part.Width * part.Height * 4];
-        for (int y = 0; y < part.CropHeight; y++)
-            pixels.Bytes.Slice(y * part.CropWidth * 4, part.CropWidth * 4).CopyTo(whole.AsSpan(((part.CropY + y) * part.Width + part.CropX) * 4));
+        var parts = Game.Tests.WholePicture.Of(part, partFile);
+        var whole = screen.Bytes.ToArray();
+        for (int i = 0; i < parts.Covered.Length; i++)
+            if (parts.Covered[i]) parts.Rgba.AsSpan(i * 4, 4).CopyTo(whole.AsSpan(i * 4));
+            else whole[i * 4 + 3] = 0;
         fixed (byte* data = whole)
         {
             var image = new Image { Data = data, Width = part.Width, Height = part.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };

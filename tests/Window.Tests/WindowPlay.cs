@@ -139,34 +139,29 @@ internal static class WindowPlay
     {
         AssertInside(app, frame, go);
         var renderer = go.GetComponent<SpriteRenderer>()!;
-        var texture = (Texture2D)renderer.Picture!.Handle!;
-        Image picture = LoadImageFromTexture(texture);
-        try
-        {
-            var cam = app.Runtime.MainCamera!;
-            Vector2 half = renderer.LocalSize * go.WorldScale / 2;
-            int matches = 0, samples = 0;
-            for (float fx = 0.15f; fx < 0.9f; fx += 0.1f)
-                for (float fy = 0.15f; fy < 0.9f; fy += 0.1f)
-                {
-                    // The texture holds the drawn part of the whole picture, at its crop offset.
-                    var whole = renderer.Picture!;
-                    int px = (int)(fx * whole.Width) - whole.CropX, py = (int)(fy * whole.Height) - whole.CropY;
-                    if (px < 0 || py < 0 || px >= picture.Width || py >= picture.Height) continue;
-                    var p = GetImageColor(picture, px, py);
-                    if (p.A < 250) continue;
-                    var expected = Tint(p, renderer.Color);
-                    var world = new Vector2(go.WorldPosition.X - half.X + fx * 2 * half.X, go.WorldPosition.Y + half.Y - fy * 2 * half.Y);
-                    var at = FramePoint(app, cam.WorldToScreen(world, app.Runtime.ScreenWidth, app.Runtime.ScreenHeight));
-                    Assert.InRange(at.X, 0, frame.Width - 1);
-                    Assert.InRange(at.Y, 0, frame.Height - 1);
-                    var a = GetImageColor(frame, (int)at.X, (int)at.Y);
-                    samples++;
-                    if (Math.Abs(a.R - expected.R) + Math.Abs(a.G - expected.G) + Math.Abs(a.B - expected.B) < 90) matches++;
-                }
-            Assert.True(samples > 5 && matches > samples * 0.6, $"only {matches} of {samples} points of {go.Path} show in the frame");
-        }
-        finally { UnloadImage(picture); }
+        var whole = renderer.Picture!;
+        // The texture may hold only parts of the whole picture: put them back at their places.
+        var picture = Game.Tests.WholePicture.Of(whole, app.Runtime.Pictures.FileFor(whole.Name)!);
+        var cam = app.Runtime.MainCamera!;
+        Vector2 half = renderer.LocalSize * go.WorldScale / 2;
+        int matches = 0, samples = 0;
+        for (float fx = 0.15f; fx < 0.9f; fx += 0.1f)
+            for (float fy = 0.15f; fy < 0.9f; fy += 0.1f)
+            {
+                int px = (int)(fx * whole.Width), py = (int)(fy * whole.Height);
+                var rgba = picture.Pixel(px, py);
+                var p = new Raylib_cs.Color(rgba[0], rgba[1], rgba[2], rgba[3]);
+                if (p.A < 250) continue;
+                var expected = Tint(p, renderer.Color);
+                var world = new Vector2(go.WorldPosition.X - half.X + fx * 2 * half.X, go.WorldPosition.Y + half.Y - fy * 2 * half.Y);
+                var at = FramePoint(app, cam.WorldToScreen(world, app.Runtime.ScreenWidth, app.Runtime.ScreenHeight));
+                Assert.InRange(at.X, 0, frame.Width - 1);
+                Assert.InRange(at.Y, 0, frame.Height - 1);
+                var a = GetImageColor(frame, (int)at.X, (int)at.Y);
+                samples++;
+                if (Math.Abs(a.R - expected.R) + Math.Abs(a.G - expected.G) + Math.Abs(a.B - expected.B) < 90) matches++;
+            }
+        Assert.True(samples > 5 && matches > samples * 0.6, $"only {matches} of {samples} points of {go.Path} show in the frame");
     }
 
     private static Raylib_cs.Color Tint(Raylib_cs.Color c, Engine.Rendering.Color tint) =>

@@ -16,6 +16,55 @@ internal sealed class PngOut
 
     public void Save(SKBitmap bmp, string relativePath) => Write(Encode(bmp, relativePath), relativePath);
 
+    /// <summary>Writes the picture and gives back its pixels as written (straight RGBA).</summary>
+    public byte[] SaveKeeping(SKBitmap bmp, string relativePath)
+    {
+        var rgba = StraightPixels(bmp, relativePath);
+        Write(Encode(rgba, bmp.Width, bmp.Height), relativePath);
+        return rgba;
+    }
+
+    /// <summary>Writes only some rectangles of a picture (straight RGBA, w x h), packed side by
+    /// side into one smaller picture. Each is stored with a ring of one pixel of its true
+    /// neighbours (the edge pixel again past the picture's edge), so filtering at its edge reads
+    /// what the whole picture would have given. Its "prTS" chunk lists, per rectangle, where it lies
+    /// in the file and where on the whole; "vpAg" gives the whole's size.</summary>
+    public void SaveParts(byte[] rgba, int w, int h, IReadOnlyList<SKRectI> parts, string relativePath)
+    {
+        var blocks = parts.Select(p => new SKSizeI(p.Width + 2, p.Height + 2)).ToList();
+        var (at, packedW, packedH) = OverlayParts.Pack(blocks);
+        var packed = new byte[packedW * packedH * 4];
+        var list = new byte[4 + 24 * parts.Count];
+        BinaryPrimitives.WriteInt32BigEndian(list, parts.Count);
+        for (int i = 0; i < parts.Count; i++)
+        {
+            var part = parts[i];
+            for (int by = 0; by < blocks[i].Height; by++)
+            {
+                int y = Math.Clamp(part.Top - 1 + by, 0, h - 1);
+                for (int bx = 0; bx < blocks[i].Width; bx++)
+                {
+                    int x = Math.Clamp(part.Left - 1 + bx, 0, w - 1);
+                    rgba.AsSpan((y * w + x) * 4, 4).CopyTo(packed.AsSpan(((at[i].Y + by) * packedW + at[i].X + bx) * 4));
+                }
+            }
+            var entry = list.AsSpan(4 + 24 * i);
+            BinaryPrimitives.WriteInt32BigEndian(entry, at[i].X + 1);
+            BinaryPrimitives.WriteInt32BigEndian(entry[4..], at[i].Y + 1);
+            BinaryPrimitives.WriteInt32BigEndian(entry[8..], part.Width);
+            BinaryPrimitives.WriteInt32BigEndian(entry[12..], part.Height);
+            BinaryPrimitives.WriteInt32BigEndian(entry[16..], part.Left);
+            BinaryPrimitives.WriteInt32BigEndian(entry[20..], part.Top);
+        }
+        var whole = new byte[9];
+        BinaryPrimitives.WriteInt32BigEndian(whole, w);
+        BinaryPrimitives.WriteInt32BigEndian(whole.AsSpan(4), h);
+        Write(Encode(packed, packedW, packedH, Chunk("prTS", list), Chunk("vpAg", whole)), relativePath);
+    }
+
+    /// <summary>A picture's pixels as the files hold them (straight RGBA).</summary>
+    public static byte[] Pixels(SKBitmap bmp, string relativePath) => StraightPixels(bmp, relativePath);
+
     /// <summary>Writes only the drawn part of a picture that is mostly transparent (an overlay, an item),
     /// with one clear pixel round it so its edges blend as they did on the whole picture, and
     /// records where it lies on the whole ("oFFs", in pixels) and the whole's size ("vpAg").</summary>
@@ -62,10 +111,12 @@ internal sealed class PngOut
     /// inflate the stripes side by side; the whole still reads as one ordinary PNG.</summary>
     internal const int StripeRows = 120;
 
-    private static byte[] Encode(SKBitmap bmp, string relativePath, params byte[][] chunks)
+    private static byte[] Encode(SKBitmap bmp, string relativePath, params byte[][] chunks) =>
+        Encode(StraightPixels(bmp, relativePath), bmp.Width, bmp.Height, chunks);
+
+    private static byte[] Encode(byte[] rgba, int w, int h, params byte[][] chunks)
     {
-        var rgba = StraightPixels(bmp, relativePath);
-        int w = bmp.Width, h = bmp.Height, stride = w * 4;
+        int stride = w * 4;
         var header = new byte[13];
         BinaryPrimitives.WriteInt32BigEndian(header, w);
         BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), h);

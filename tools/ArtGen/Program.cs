@@ -47,11 +47,15 @@ static int DrawRoom(string packageDir, string room)
     var rows = new SortedDictionary<string, string>(StringComparer.Ordinal);
 
     var screenPainter = new ScreenPainter(overlays, cells);
+    // The screens overlays lie on are kept as written: an overlay keeps only what changes them.
+    var underOverlays = overlays.Select(o => o.Screen).ToHashSet(StringComparer.Ordinal);
+    var screenPixels = new Dictionary<string, byte[]>(StringComparer.Ordinal);
     foreach (var screen in screens)
     {
         using var bmp = screenPainter.Paint(screen);
         string path = $"HomeManager/HomeAndElements/{screen.Name}";
-        output.Save(bmp, path + ".png");
+        if (underOverlays.Contains(screen.Name)) screenPixels[screen.Name] = output.SaveKeeping(bmp, path + ".png");
+        else output.Save(bmp, path + ".png");
         rows[screen.Name] = path;
     }
 
@@ -71,6 +75,7 @@ static int DrawRoom(string packageDir, string room)
         if (!screensByName.ContainsKey(group.Screen))
             Console.Error.WriteLine($"warning: cells of \"{group.Name}\" are on unknown screen '{group.Screen}'");
     var overlayPainter = new OverlayPainter(cells);
+    var drawable = new List<Overlay>();
     foreach (var overlay in overlays)
     {
         var target = Path.GetFullPath(Path.Combine(artDir, overlay.File));
@@ -80,11 +85,41 @@ static int DrawRoom(string packageDir, string room)
             Console.Error.WriteLine($"warning: overlay {overlay.Name} has a bad file path '{overlay.File}', skipped");
             continue;
         }
-        if (!screensByName.TryGetValue(overlay.Screen, out var screen))
-            Console.Error.WriteLine($"warning: overlay {overlay.Name} is on unknown screen '{overlay.Screen}'");
-        using var bmp = overlayPainter.Paint(overlay, screen);
-        output.SaveCropped(bmp, overlay.File);
+        drawable.Add(overlay);
         rows[overlay.Name] = overlay.File[..^".png".Length];
+    }
+    // A screen's overlays are drawn together: each keeps only the pixels that change its screen
+    // or that lie over anything else the game may draw there.
+    long wholeBytes = 0, keptBytes = 0;
+    foreach (var group in drawable.GroupBy(o => o.Screen, StringComparer.Ordinal))
+    {
+        if (!screensByName.TryGetValue(group.Key, out var screen))
+        {
+            foreach (var overlay in group)
+            {
+                Console.Error.WriteLine($"warning: overlay {overlay.Name} is on unknown screen '{overlay.Screen}'");
+                using var bmp = overlayPainter.Paint(overlay, null);
+                output.SaveCropped(bmp, overlay.File);
+            }
+            continue;
+        }
+        var pixels = group.Select(overlay =>
+        {
+            using var bmp = overlayPainter.Paint(overlay, screen);
+            return PngOut.Pixels(bmp, overlay.File);
+        }).ToList();
+        var kept = group.ToList();
+        for (int i = 0; i < kept.Count; i++)
+        {
+            var others = Others(pixels.Where((_, k) => k != i), cells.On(screen.Name).SelectMany(g => g.Cells).Concat(screen.Sprites));
+            var needed = OverlayParts.Needed(pixels[i], screenPixels[screen.Name], others, World.Width, World.Height);
+            var parts = OverlayParts.Rectangles(needed, World.Width, World.Height);
+            // Nothing changes: one clear pixel still makes a picture.
+            if (parts.Count == 0) parts.Add(new SkiaSharp.SKRectI(0, 0, 1, 1));
+            output.SaveParts(pixels[i], World.Width, World.Height, parts, kept[i].File);
+            wholeBytes += (long)World.Width * World.Height * 4;
+            keptBytes += parts.Sum(p => (long)(p.Width + 2) * (p.Height + 2) * 4);
+        }
     }
 
     // Small pictures the scene's own sprites show by path (a light, a cell's candy), drawn by kind.
@@ -111,6 +146,26 @@ static int DrawRoom(string packageDir, string room)
     File.WriteAllText(Path.Combine(packageDir, room + ".pictures.json"),
         JsonSerializer.Serialize(rows, new JsonSerializerOptions { WriteIndented = true }) + "\n");
     Console.WriteLine($"{room}: {screens.Count} screens, {overlays.Count} overlays, {cells.Groups.Count} cell groups, {pictureCount} cell pictures, {spriteCount} sprites");
+    Console.WriteLine($"{room}: overlays keep {keptBytes / 1024.0 / 1024.0:F1} MB of {wholeBytes / 1024.0 / 1024.0:F1} MB of pixels");
     Console.WriteLine($"{room}: wrote {output.FileCount} files, {output.TotalBytes / 1024.0 / 1024.0:F2} MB, into {artDir}");
     return 0;
+}
+
+// Where anything other than the overlay in hand may be drawn on its screen: the other overlays'
+// pixels that aren't clear, and the cells' and sprites' boxes.
+static bool[] Others(IEnumerable<byte[]> overlays, IEnumerable<SkiaSharp.SKRect> boxes)
+{
+    int w = World.Width, h = World.Height;
+    var others = new bool[w * h];
+    foreach (var rgba in overlays)
+        for (int i = 0; i < w * h; i++)
+            others[i] |= rgba[i * 4 + 3] != 0;
+    foreach (var box in boxes)
+    {
+        var r = SkiaSharp.SKRectI.Round(box);
+        for (int y = Math.Max(0, r.Top - 1); y < Math.Min(h, r.Bottom + 1); y++)
+            for (int x = Math.Max(0, r.Left - 1); x < Math.Min(w, r.Right + 1); x++)
+                others[y * w + x] = true;
+    }
+    return others;
 }

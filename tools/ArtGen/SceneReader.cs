@@ -34,6 +34,8 @@ internal static class SceneReader
             var name = child.GetProperty("name").GetString() ?? "";
             if (!name.StartsWith("Element", StringComparison.Ordinal))
             {
+                // A picture the scene itself shows on this screen (a cell's candy, a light).
+                if (SpriteBox(child) is { } sprite) owner.Sprites.Add(sprite);
                 // A spot with a caption of its own is drawn into the screen it lies on.
                 if (captions.Has(name) && ReadBox(child) is { } spot)
                 {
@@ -59,6 +61,26 @@ internal static class SceneReader
             all.Add(node);
             AddElements(child, node, captions, all);
         }
+    }
+
+    /// <summary>Where a sprite with a size of its own lies, in pixels; screens and their
+    /// grouping objects all sit at the world's centre, so its own place is its place.</summary>
+    private static SkiaSharp.SKRect? SpriteBox(JsonElement obj)
+    {
+        if (!obj.TryGetProperty("components", out var comps)) return null;
+        foreach (var c in comps.EnumerateArray())
+        {
+            if (c.GetProperty("type").GetString() != "SpriteRenderer" || !c.TryGetProperty("Size", out var size)) continue;
+            float scale = obj.TryGetProperty("scale", out var sc) && sc.ValueKind == JsonValueKind.Number ? sc.GetSingle() : 1f;
+            float x = 0, y = 0;
+            if (obj.TryGetProperty("position", out var pos))
+            {
+                x = pos[0].GetSingle();
+                y = pos[1].GetSingle();
+            }
+            return World.BoxToPixels(size[0].GetSingle() * scale, size[1].GetSingle() * scale, x, y);
+        }
+        return null;
     }
 
     private static SkiaSharp.SKRect? ReadBox(JsonElement obj)

@@ -26,5 +26,8 @@ internal sealed class ScreenNode
     /// <summary>Tappable objects of this screen that are not close-ups, items or gimmicks, in pixels.</summary>
     public List<(string Name, string Title, string Kind, SKRect Rect)> Spots { get; } = new();
 
+    /// <summary>Pictures the scene itself shows on this screen, in pixels.</summary>
+    public List<SKRect> Sprites { get; } = new();
+
     public bool TitleHas(string word) => Title.Contains(word, StringComparison.OrdinalIgnoreCase);
 }

@@ -64,18 +64,31 @@ public sealed class PictureService
             return null;
         }
         var (width, height, handle) = loaded.Value;
-        var picture = new Picture(path, width, height, handle);
-        // A picture cut to its drawn part keeps the whole picture's size and knows where the part lies.
-        if (info != null && (info.OffsetX != 0 || info.OffsetY != 0 || info.CanvasWidth != width || info.CanvasHeight != height))
-        {
-            if (info.Width == width && info.Height == height && info.CropFits)
-                picture = new Picture(path, info.CanvasWidth, info.CanvasHeight, handle, info.OffsetX, info.OffsetY, width, height);
-            else
-                _log.Error($"picture \"{path}\": its part {width}x{height} at ({info.OffsetX}, {info.OffsetY}) does not fit its whole {info.CanvasWidth}x{info.CanvasHeight}; drawn as it is");
-        }
+        var picture = info != null ? Placed(path, width, height, handle, info) : null;
+        picture ??= new Picture(path, width, height, handle);
         LoadedCount++;
         LoadedBytes += picture.TextureBytes;
         return picture;
+    }
+
+    /// <summary>A picture whose file holds some parts of a larger whole, with its whole size and
+    /// its parts' places; null for a plain picture. A cut whose place doesn't fit is drawn as it is;
+    /// packed parts whose list doesn't fit draw nothing, as their pieces side by side would show
+    /// a jumble. Either gets a log line.</summary>
+    private Picture? Placed(string path, int width, int height, object? handle, PngInfo info)
+    {
+        bool sameFile = info.Width == width && info.Height == height;
+        if (info.Parts != null)
+        {
+            if (sameFile && info.PartsFit) return new Picture(path, info.CanvasWidth, info.CanvasHeight, handle, width, height, info.Parts);
+            _log.Error($"picture \"{path}\": its parts list does not fit its {width}x{height} pixels or its whole {info.CanvasWidth}x{info.CanvasHeight}; not drawn");
+            return new Picture(path, info.CanvasWidth, info.CanvasHeight, handle, width, height, []);
+        }
+        if (info.OffsetX == 0 && info.OffsetY == 0 && info.CanvasWidth == width && info.CanvasHeight == height) return null;
+        if (sameFile && info.CropFits)
+            return new Picture(path, info.CanvasWidth, info.CanvasHeight, handle, width, height, [new PicturePart(0, 0, width, height, info.OffsetX, info.OffsetY)]);
+        _log.Error($"picture \"{path}\": its part {width}x{height} at ({info.OffsetX}, {info.OffsetY}) does not fit its whole {info.CanvasWidth}x{info.CanvasHeight}; drawn as it is");
+        return null;
     }
 
     public void Release(Picture? picture)
