@@ -14,6 +14,28 @@ public static class OtherUser
 
     public static bool IsRoot => OperatingSystem.IsLinux() && geteuid() == 0;
 
+    /// <summary>The tests' own folder may lie in a checkout the other user can't enter (a private
+    /// temporary folder, say), so the child runs from a copy of the folder's files that anyone can
+    /// read, made once and removed when the tests end.</summary>
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    private static readonly Lazy<string> ReadableCopy = new(() =>
+    {
+        string copy = Path.Combine(Path.GetTempPath(), "other-user-child-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(copy);
+        File.SetUnixFileMode(copy, (UnixFileMode)0b111_101_101);
+        foreach (var file in Directory.GetFiles(AppContext.BaseDirectory))
+        {
+            string to = Path.Combine(copy, Path.GetFileName(file));
+            File.Copy(file, to);
+            File.SetUnixFileMode(to, (UnixFileMode)0b110_100_100);
+        }
+        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        {
+            try { Directory.Delete(copy, true); } catch (IOException) { }
+        };
+        return copy;
+    });
+
     /// <summary>Why the permission cases can't be run here; null when they can.</summary>
     public static string? WhyNot =>
         !OperatingSystem.IsLinux() ? "permission cases are written for Linux file modes"
@@ -21,8 +43,10 @@ public static class OtherUser
         : null;
 
     /// <summary>Exit code and everything the child wrote (standard output, then errors).</summary>
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public static (int Code, string[] Lines) Run(string dll, params string[] args)
     {
+        if (IsRoot) dll = Path.Combine(ReadableCopy.Value, Path.GetFileName(dll));
         var psi = new ProcessStartInfo(IsRoot ? SetPriv : "dotnet")
         {
             RedirectStandardOutput = true,
